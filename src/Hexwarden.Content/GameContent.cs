@@ -1,0 +1,13 @@
+namespace Hexwarden.Content;
+
+/// <summary>Everything that makes a host play Hexwarden: its controls, assets and scenes.</summary>
+public static class GameContent
+{
+    /// <summary>The build index of the scene that a launch opens.</summary>
+    public const int FirstScene = ArenaScenes.YardAndCloister;
+
+    public static void Install()
+    {
+        ArenaScenes.Register();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Hexwarden.Engine;
+
+/// <summary>A set of <see cref="Layers"/>. The default holds none.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static readonly LayerMask Nothing = new(0);
+    public static readonly LayerMask Everything = new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new(bits);
+    }
+
+    /// <summary>Names that no layer has are passed over.</summary>
+    public static LayerMask Named(params ReadOnlySpan<string> names)
+    {
+        var mask = Nothing;
+        foreach (var name in names)
+        {
+            if (Layers.Named(name) is >= 0 and var layer)
+                mask |= Of(layer);
+        }
+        return mask;
+    }
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
+    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
+
+    public bool Contains(int layer) => (Bits & 1 << layer) != 0;
+}

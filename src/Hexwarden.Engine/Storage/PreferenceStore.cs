@@ -1,0 +1,89 @@
+using System.Text.Json;
+
+namespace Hexwarden.Engine;
+
+/// <summary>The numbers behind <see cref="Preferences"/>, written a moment after they change so that a dragged slider does not hammer the disk.</summary>
+sealed class PreferenceStore : EngineSystem
+{
+    const string FileName = "preferences.json";
+    const float WriteDelay = 0.5f;
+
+    readonly DataFolder folder = DataFolder.Current;
+    readonly SortedDictionary<string, double> values = new(StringComparer.Ordinal);
+    float? writeAt;
+    bool fileIsUnreadable;
+    bool failureReported;
+
+    public PreferenceStore()
+    {
+        fileIsUnreadable = !JsonFile.TryReadMembers(folder, FileName, member =>
+        {
+            var value = member.Value.GetDouble();
+            values[member.Name] = float.IsFinite((float)value) ? value : throw new FormatException($"\"{member.Name}\" is out of range.");
+        });
+        if (fileIsUnreadable)
+            values.Clear();
+    }
+
+    public double? this[string key]
+    {
+        get => values.TryGetValue(key, out var value) ? value : null;
+        set
+        {
+            if (value == this[key])
+                return;
+            if (value is { } number && double.IsFinite(number))
+                values[key] = number;
+            else
+                values.Remove(key);
+            writeAt ??= Time.RealNow + WriteDelay;
+        }
+    }
+
+    public override void EndFrame()
+    {
+        if (Time.RealNow >= writeAt)
+            Save();
+    }
+
+    public override void Dispose() => Save();
+
+    public void Save()
+    {
+        if (writeAt is null)
+            return;
+        writeAt = null;
+        try
+        {
+            if (fileIsUnreadable && folder.Exists(FileName))
+                Log.Info($"The unreadable preferences are now in {folder.SetAside(FileName)}");
+            fileIsUnreadable = false;
+            folder.Write(FileName, ToJson());
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            if (!failureReported)
+                Log.Warning($"Cannot save the preferences: {exception.Message}");
+            failureReported = true;
+        }
+    }
+
+    byte[] ToJson()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                // Floats are written as floats, or 0.1 would read 0.10000000149011612.
+                if (double.IsInteger(value))
+                    json.WriteNumber(key, value);
+                else
+                    json.WriteNumber(key, (float)value);
+            }
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+}

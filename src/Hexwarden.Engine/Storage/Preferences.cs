@@ -1,0 +1,22 @@
+namespace Hexwarden.Engine;
+
+/// <summary>Numbers by key that last from one launch to the next. Changes are saved by themselves.</summary>
+public static class Preferences
+{
+    static PreferenceStore Store => GameHost.Current.System<PreferenceStore>();
+
+    public static bool Has(string key) => Store[key] is not null;
+
+    public static float GetFloat(string key, float fallback = 0f) => (float?)Store[key] ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => (int?)Store[key] ?? fallback;
+
+    public static void SetFloat(string key, float value) => Store[key] = value;
+
+    public static void SetInt(string key, int value) => Store[key] = value;
+
+    public static void Delete(string key) => Store[key] = null;
+
+    /// <summary>Writes any changes now.</summary>
+    public static void Save() => Store.Save();
+}
