@@ -1,0 +1,152 @@
+namespace Hexwarden.Engine;
+
+/// <summary>Knows all that can be drawn, and draws the frame if the host has been given an <see cref="IGraphicsDevice"/>.</summary>
+sealed class GraphicsSystem : EngineSystem
+{
+    static readonly ShaderLibrary NoShaders = new(new Dictionary<string, string>());
+    static readonly ShaderProperty TimeId = "_Time";
+
+    readonly GameHost host = GameHost.Current;
+    readonly List<CameraRenderer> nestedRenderers = [];
+    readonly List<Camera> drawOrder = [];
+    readonly HashSet<ILazyAsset> unmade = [];
+    int nesting;
+
+    public GraphicsSystem() => Globals.SetKeyword("_DEFERREDSPECULAR", true);
+
+    public static GraphicsSystem Current => GameHost.Current.System<GraphicsSystem>();
+
+    /// <summary>After every other system, any of which may still have something to submit.</summary>
+    public override int Order => 1000;
+
+    public IGraphicsDevice? Device => host.Find<IGraphicsDevice>();
+    public ShaderLibrary Shaders => host.Find<ShaderLibrary>() ?? NoShaders;
+    public Painter? Painter => field ??= Device is { } device ? new Painter(device, this) : null;
+    public bool IsDrawing => !Suspended && Painter != null && ScreenWidth > 0 && ScreenHeight > 0;
+
+    public bool Suspended { get; set; }
+    public int ScreenWidth { get; set; } = 1280;
+    public int ScreenHeight { get; set; } = 720;
+    public float RenderScale { get; set; } = 1;
+    public FrameStatistics Statistics { get; private set; }
+
+    public PropertyBlock Globals { get; } = new();
+    public GraphicsQuality Quality { get; } = new();
+    public RenderTexturePool Pool { get; } = new();
+    public StaticBatches Batches { get; } = new();
+    public Submissions Submissions { get; } = new();
+    public List<Renderer> Renderers { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public List<Camera> Cameras { get; } = [];
+    public List<PostVolume> Volumes { get; } = [];
+    public List<IOverlay> Overlays { get; } = [];
+
+    public SceneSurroundings Surroundings
+    {
+        get => field.Scene == Scenes.Active ? field : field = new SceneSurroundings(Scenes.Active);
+    } = new(Scenes.Active);
+
+    /// <summary>Where the outermost camera stands: mirrors and shadows choose their detail by it, so as to match.</summary>
+    public Vector3 Viewer { get; private set; }
+
+    public void Add(Renderer renderer)
+    {
+        renderer.Slot = Renderers.Count;
+        Renderers.Add(renderer);
+        NoteChanged(renderer);
+    }
+
+    public void Remove(Renderer renderer)
+    {
+        var last = Renderers[renderer.Slot] = Renderers[^1];
+        last.Slot = renderer.Slot;
+        Renderers.RemoveAt(Renderers.Count - 1);
+        if (renderer.IsStatic)
+            Batches.Invalidate();
+    }
+
+    public void NoteChanged(Renderer renderer)
+    {
+        if (renderer.IsStatic)
+            Batches.Invalidate();
+        if (renderer.Mesh is ILazyAsset { IsMade: false } mesh)
+            unmade.Add(mesh);
+        foreach (var material in renderer.Materials)
+            material?.CollectUnmade(unmade);
+    }
+
+    public void Render(Camera camera)
+    {
+        if (Painter is not { } painter)
+            return;
+        if (nesting == 0)
+        {
+            MakeMissingAssets();
+            Batches.Refresh(Renderers);
+            Viewer = camera.Transform.Position;
+            Globals.SetFloat(TimeId, Time.Now);
+        }
+        if (nesting == nestedRenderers.Count)
+            nestedRenderers.Add(new CameraRenderer(this, painter));
+
+        try
+        {
+            nestedRenderers[nesting++].Render(camera);
+        }
+        finally
+        {
+            nesting--;
+        }
+    }
+
+    public override void BeginFrame() => Submissions.Clear();
+
+    public override void Draw()
+    {
+        if (!IsDrawing)
+            return;
+
+        var painter = Painter!;
+        painter.Statistics = default;
+        var main = Camera.Main;
+        drawOrder.Clear();
+        drawOrder.AddRange(Cameras);
+        drawOrder.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var camera in drawOrder)
+        {
+            // Each on-screen camera covers the whole screen, so only the last could be seen.
+            if (camera.Target != null || camera == main)
+                Render(camera);
+            else
+                camera.RaisePreDraw();
+        }
+
+        painter.BeginOverlays(clear: main is not { Target: null });
+        foreach (var overlay in Overlays)
+            overlay.DrawOverlay();
+
+        Statistics = painter.Statistics;
+        Pool.EndFrame();
+        painter.Device.EndFrame();
+    }
+
+    void MakeMissingAssets()
+    {
+        if (unmade.Count == 0)
+            return;
+        Surroundings.SkyBox.CollectUnmade(unmade);
+        ILazyAsset[] assets = [.. unmade];
+        unmade.Clear();
+        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(assets, loadBalance: true), static asset => asset.Make());
+    }
+}
+
+/// <summary>The sky and air of one scene.</summary>
+sealed class SceneSurroundings(Scene? scene)
+{
+    static readonly Material DefaultSky = Sky.Dusk.ToMaterial();
+
+    public Scene? Scene { get; } = scene;
+    public Atmosphere Atmosphere { get; set; } = new();
+    public Material SkyBox { get; set; } = DefaultSky;
+}
