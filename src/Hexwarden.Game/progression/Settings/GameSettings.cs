@@ -1,0 +1,107 @@
+/// <summary>The table of the player's settings. Each row is kept in the preference store under its setting's name.</summary>
+public sealed class GameSettings
+{
+    public enum ESettingType { Control, Audio, Graphic }
+
+    public enum ESetting
+    {
+        LookSensitivity, MasterVolume, UIVolume, MusicVolume, SFXVolume, Resolution, FOV, LightingQuality,
+        TextureQuality, FPS, TAA, MotionBlur, Bloom, Decals, FPSCounter,
+    }
+
+    /// <summary>One row. Its range bounds the slider that shows it, not the stored value.</summary>
+    public struct SettingProps(ESettingType type, ESetting setting, float min, float max, float defaultValue)
+    {
+        public ESettingType m_SettingType = type;
+        public ESetting m_SettingEnum = setting;
+        public float m_MinValue = min;
+        public float m_MaxValue = max;
+        public float m_DefaultValue = defaultValue;
+        public float m_CurrentValue = defaultValue;
+    }
+
+    const int UncappedFrameRate = 300;
+
+    static readonly HostLocal<int> Lighting = new(() => 3);
+    static readonly HostLocal<Action?> Listeners = new(() => null);
+
+    public SettingProps[] m_Settings = [];
+
+    /// <summary>Raised whenever the settings have been applied, so that what depends on them can be rebuilt.</summary>
+    public static event Action OnApplySettings
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
+
+    /// <summary>1 is low, 2 medium and 3 high.</summary>
+    public static int LightingQuality
+    {
+        get => Lighting.Value;
+        set => Lighting.Value = value;
+    }
+
+    public bool DrawDecal() => RowOf(ESetting.Decals) is var row && (row < 0 || m_Settings[row].m_CurrentValue > 0);
+
+    public void ApplyGraphicSettings()
+    {
+        foreach (var row in m_Settings)
+            Apply(row);
+        Listeners.Value?.Invoke();
+    }
+
+    internal void Load()
+    {
+        foreach (ref var row in m_Settings.AsSpan())
+            row.m_CurrentValue = Preferences.GetFloat(row.m_SettingEnum.ToString(), row.m_DefaultValue);
+    }
+
+    internal void SetValue(ESetting setting, float value)
+    {
+        if (RowOf(setting) is >= 0 and var row)
+            m_Settings[row].m_CurrentValue = value;
+    }
+
+    internal void Store(ESetting setting)
+    {
+        if (RowOf(setting) is >= 0 and var row)
+            Preferences.SetFloat(setting.ToString(), m_Settings[row].m_CurrentValue);
+    }
+
+    internal void StoreDefaults(ESettingType type)
+    {
+        foreach (var row in m_Settings.Where(row => row.m_SettingType == type))
+            Preferences.SetFloat(row.m_SettingEnum.ToString(), row.m_DefaultValue);
+    }
+
+    int RowOf(ESetting setting)
+    {
+        for (int row = 0; row < m_Settings.Length; row++)
+        {
+            if (m_Settings[row].m_SettingEnum == setting)
+                return row;
+        }
+        return -1;
+    }
+
+    static void Apply(SettingProps row)
+    {
+        float value = row.m_CurrentValue;
+        switch (row.m_SettingEnum)
+        {
+            case ESetting.LightingQuality when value is 0 or 1 or 2:
+                LightingQuality = (int)value + 1;
+                break;
+            case ESetting.FPS:
+                GameHost.Current.TargetFrameRate = value switch { 0 => 30, 1 => 60, _ => UncappedFrameRate };
+                break;
+            case ESetting.MotionBlur or ESetting.FPSCounter:
+                foreach (var switched in Scenes.FindAll<ISettingSwitch>(includeInactive: true))
+                {
+                    if (switched.Setting == row.m_SettingEnum)
+                        switched.Switch(value > 0);
+                }
+                break;
+        }
+    }
+}

@@ -1,0 +1,178 @@
+using static GameSettings;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class SaveManagerTests : IDisposable
+{
+    const string ProfilePath = "data/saves/profile";
+
+    readonly FailingDisk disk = new();
+    readonly List<string> log = [];
+    readonly List<string> toldToPlayer = [];
+    GameHost? host;
+
+    public void Dispose() => host?.Dispose();
+
+    /// <summary>Starts the program anew on the same disk.</summary>
+    SaveManager Launch()
+    {
+        host?.Dispose();
+        host = new GameHost(new HostOptions { Files = disk, LogSink = (_, line) => log.Add(line) });
+        var manager = new SceneObject("Profile").Add(new SaveManager
+        {
+            m_Configs = [Weapon(unlockable: false), Weapon(), Weapon()],
+            m_AmmoConfigs = [new() { m_StartCount = 60 }, new(), new(), new()],
+            m_CrateConfigs = [new()],
+            m_Settings = new()
+            {
+                m_Settings = [new(ESettingType.Graphic, ESetting.LightingQuality, 0, 2, 2), new(ESettingType.Control, ESetting.LookSensitivity, 0, 3, 1)],
+            },
+        });
+        SaveManager.SaveFailed.AddListener(toldToPlayer.Add);
+        host.Run(0.1f);
+        return manager;
+    }
+
+    static WeaponUpgradeConfig Weapon(bool unlockable = true) => new()
+    {
+        m_Unlockable = unlockable,
+        m_StartupSlot = unlockable ? -1 : 0,
+        CurrSavedIdx = [0],
+        UpgradeProperties = [new() { UpgradePropertyInfos = [new() { Multiplier = 10 }, new() { Multiplier = 35 }] }],
+    };
+
+    [Fact]
+    public void A_first_start_writes_a_profile_and_the_next_start_has_what_was_earned()
+    {
+        var first = Launch();
+        Assert.True(first.noLocalSaveFound);
+        Assert.Equal([(true, 0), (false, -1), (false, -1)], first.m_Configs.Select(weapon => (weapon.m_Unlocked, weapon.m_InventoryIdx)));
+        Assert.Equal(60, first.m_AmmoConfigs[0].m_Count);
+
+        first.m_Configs[0].m_InventoryIdx = 3;
+        first.m_Configs[2].m_Unlocked = true;
+        first.m_Configs[2].CurrSavedIdx[0] = 1;
+        first.m_CrateConfigs[0].m_AvailableInInventory = 5;
+        first.AssignWeaponSlots();
+        first.SetPlayerHealth(0);
+        first.SetSkillValueByName("m_IncreaseRocketAmmoCapacity", 6);
+
+        var second = Launch();
+        Assert.False(second.noLocalSaveFound);
+        Assert.Equal((4, 10f, 0f), (second.m_Configs[2].m_InventoryIdx, second.m_Configs[2].GetFireRateUpgrade(), second.m_Configs[2].GetRange()));
+        Assert.Equal([0, 0, 6, 0], second.m_AmmoConfigs.Select(ammo => ammo.m_UpgradeCount));
+        Assert.Equal((5, 1), (second.m_CrateConfigs[0].m_AvailableInInventory, second.GetPlayerHealth()));
+    }
+
+    [Theory]
+    [InlineData(nameof(IFileSystem.CreateFolder))]
+    [InlineData(nameof(IFileSystem.WriteAndFlush))]
+    [InlineData(nameof(IFileSystem.Move))]
+    public void A_failed_write_is_told_to_the_player_and_leaves_the_old_profile(string operation)
+    {
+        var manager = Launch();
+        manager.SetEnergyCells(100);
+        manager.SaveProfileData(true);
+
+        disk.Failing = operation;
+        manager.SetEnergyCells(200);
+        manager.SaveProfileData(true);
+
+        Assert.Single(toldToPlayer);
+        Assert.Contains(log, line => line.Contains("could not be saved"));
+        Assert.Equal(100, Launch().GetEnergyCells());
+    }
+
+    [Fact]
+    public void Every_unreadable_profile_is_kept_under_a_name_of_its_own()
+    {
+        foreach (byte garbage in new byte[] { 1, 2 })
+        {
+            disk.WriteAndFlush(ProfilePath, [garbage]);
+            Assert.True(Launch().noLocalSaveFound);
+        }
+
+        Assert.Equal([1], disk.Read(ProfilePath + ".unreadable"));
+        Assert.Equal([2], disk.Read(ProfilePath + ".unreadable-2"));
+        Assert.Contains(log, line => line.EndsWith(".unreadable-2"));
+        Assert.False(Launch().noLocalSaveFound);
+    }
+
+    [Fact]
+    public void An_unreadable_profile_that_cannot_be_moved_aside_is_not_written_over()
+    {
+        disk.WriteAndFlush(ProfilePath, [1]);
+        disk.Failing = nameof(IFileSystem.Move);
+        var manager = Launch();
+        Assert.Single(toldToPlayer);
+
+        disk.Failing = null;
+        manager.SaveProfileData(false);
+        Assert.Equal([1], disk.Read(ProfilePath + ".unreadable"));
+    }
+
+    [Fact]
+    public void Levels_outside_their_row_are_clamped_and_the_first_weapon_cannot_be_lost()
+    {
+        Launch();
+        var record = new SaveData2();
+        record.WeaponUpgradeConfigIndices[1].CurrSavedIdx[0] = 99;
+        record.WeaponUpgradeConfigIndices[2].CurrSavedIdx[0] = -4;
+        SaveSystem.SaveData("profile", record);
+
+        var weapons = Launch().m_Configs;
+        Assert.Equal([0, 35, 0], weapons.Select(weapon => weapon.GetFireRateUpgrade()));
+        Assert.Equal((true, 0), (weapons[0].m_Unlocked, weapons[0].m_InventoryIdx));
+    }
+
+    [Fact]
+    public void A_setting_counts_once_saved_and_applied_and_a_reset_applies_only_its_own_kind()
+    {
+        var manager = Launch();
+        manager.SetSettingValue(ESetting.LightingQuality, 0);
+        manager.SetSettingValue(ESetting.LookSensitivity, 2);
+        Assert.Equal(2, manager.GetSetting(ESetting.LightingQuality).m_CurrentValue);
+
+        manager.SaveSetting(ESetting.LightingQuality);
+        manager.SaveSetting(ESetting.LookSensitivity);
+        manager.ApplyGraphicSettings();
+        Assert.Equal(1, LightingQuality);
+
+        manager = Launch();
+        Assert.Equal(1, LightingQuality);
+        manager.ResetSettings(ESettingType.Graphic);
+        Assert.Equal((3, 2f), (LightingQuality, manager.GetSetting(ESetting.LookSensitivity).m_CurrentValue));
+    }
+
+    /// <summary>A disk on which one kind of operation fails; a failing write leaves half its bytes behind.</summary>
+    sealed class FailingDisk : IFileSystem
+    {
+        readonly MemoryFileSystem files = new();
+
+        public string? Failing { get; set; }
+
+        public bool Exists(string path) => files.Exists(path);
+        public byte[] Read(string path) => files.Read(path);
+        public void Delete(string path) => files.Delete(path);
+        public void CreateFolder(string path) => Fail(nameof(CreateFolder));
+
+        public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
+        {
+            files.WriteAndFlush(path, bytes[..(bytes.Length / 2)]);
+            Fail(nameof(WriteAndFlush));
+            files.WriteAndFlush(path, bytes);
+        }
+
+        public void Move(string from, string to, bool overwrite)
+        {
+            Fail(nameof(Move));
+            files.Move(from, to, overwrite);
+        }
+
+        void Fail(string operation)
+        {
+            if (operation == Failing)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
