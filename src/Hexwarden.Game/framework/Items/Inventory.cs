@@ -1,7 +1,7 @@
 namespace Gunframe.Items;
 
 /// <summary>An entity's containers, and the operations that span them.</summary>
-public sealed class Inventory : Component
+public sealed class Inventory : EntityComponent
 {
     public readonly Message ContainerChanged = new();
 

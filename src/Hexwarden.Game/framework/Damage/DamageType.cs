@@ -1,0 +1,12 @@
+namespace Gunframe;
+
+public enum DamageType
+{
+    Generic,
+    Cut,
+    Hit,
+    Stab,
+    Bullet,
+    Explosion,
+    Fire,
+}
