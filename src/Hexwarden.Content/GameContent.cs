@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Install()
     {
+        CollisionMatrix.Install();
         ArenaScenes.Register();
     }
 }

@@ -21,6 +21,8 @@ public sealed class SceneObject : IDestroyable
 
     public event Action? LayerChanged;
 
+    internal event Action? ComponentAdded;
+
     public string Name { get; set; }
     public Transform Transform { get; }
     public ReadOnlySpan<Component> Components => components;
@@ -87,6 +89,7 @@ public sealed class SceneObject : IDestroyable
     {
         component.Attach(this);
         components = [.. components, component];
+        ComponentAdded?.Invoke();
         component.Create();
         component.RefreshRunning();
         return component;

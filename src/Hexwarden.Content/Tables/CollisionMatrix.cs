@@ -1,0 +1,39 @@
+using static Hexwarden.Engine.Layers;
+
+namespace Hexwarden.Content;
+
+/// <summary>Which layers block and report each other. A pair that is listed under neither of its layers passes through.</summary>
+public static class CollisionMatrix
+{
+    static readonly int[] Scenery = [Default, Ground, Buildings];
+
+    static readonly (int Layer, int[] Touches)[] Rows =
+    [
+        (Default, Scenery),
+        (Player, [.. Scenery, Barrier, Zombies, Explosive, Pickup, Water, IgnoreRays]),
+        (Hitbox, [.. Scenery, Zombies, EnemyAttack, FireBall, Pickup, IgnoreRays]),
+        (Zombies, [.. Scenery, Barrier, Explosive]),
+        (ZombieDead, Scenery),
+        (FireBall, Scenery),
+        (Projectile, [.. Scenery, Zombies, Explosive, FireBall]),
+        (Explosive, [.. Scenery, Barrier, Explosive]),
+        (Pickup, [.. Scenery, Barrier]),
+        (Debris, Scenery),
+        (IgnoreRays, [Default, IgnoreRays]),
+    ];
+
+    public static void Install()
+    {
+        for (int first = 0; first < Count; first++)
+        {
+            for (int second = first; second < Count; second++)
+                Physics.SetLayersTouch(first, second, false);
+        }
+
+        foreach ((int layer, int[] touches) in Rows)
+        {
+            foreach (int other in touches)
+                Physics.SetLayersTouch(layer, other, true);
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Hexwarden.Engine;
+
+/// <summary>Turns colliders into a navigation mesh: solid spans, then standing room, then polygons.</summary>
+internal static class NavBaker
+{
+    public static NavMesh Bake(IEnumerable<Collider> scenery, IReadOnlyList<NavAreaVolume> volumes, Bounds limits, NavBakeSettings settings)
+    {
+        var solids = new HeightField(limits, settings);
+        foreach (Collider collider in scenery)
+            Add(collider, solids);
+
+        var floors = new FloorField(solids, settings);
+        foreach (NavAreaVolume volume in volumes)
+        {
+            Matrix4x4.Invert(volume.Transform.Matrix, out Matrix4x4 toLocal);
+            foreach (ref FloorField.Floor floor in floors.Floors.AsSpan())
+            {
+                if (Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Transform(floors.CentreOf(floor), toLocal)), volume.Size / 2))
+                    (floor.Area, floor.Removed) = (volume.Area, floor.Removed || volume.Area == Navigation.BlockedArea);
+            }
+        }
+
+        return PolygonMerger.Merge(floors);
+    }
+
+    static void Add(Collider collider, HeightField solids)
+    {
+        if (collider is MeshCollider { Mesh: { } mesh } meshCollider)
+        {
+            Matrix4x4 toWorld = collider.Transform.Matrix;
+            for (int i = 0; i < mesh.TriangleCount; i++)
+            {
+                Convex triangle = mesh.Triangle(i, toWorld);
+                solids.AddFace(triangle.A, triangle.B, triangle.C);
+                if (!meshCollider.Convex)
+                    solids.EndSolid();
+            }
+        }
+        else if (collider.Shape.Kind == ConvexKind.Box)
+        {
+            AddBox(collider.Shape, solids);
+        }
+        else
+        {
+            AddRounded(collider.Shape, solids);
+        }
+
+        solids.EndSolid();
+    }
+
+    static void AddBox(in Convex box, HeightField solids)
+    {
+        ReadOnlySpan<Vector3> axes =
+        [
+            Vector3.Transform(Vector3.UnitX * box.B, box.Rotation),
+            Vector3.Transform(Vector3.UnitY * box.B, box.Rotation),
+            Vector3.Transform(Vector3.UnitZ * box.B, box.Rotation),
+        ];
+        for (int face = 0; face < 6; face++)
+        {
+            Vector3 middle = box.A + axes[face % 3] * (face < 3 ? 1 : -1), u = axes[(face + 1) % 3], v = axes[(face + 2) % 3];
+            AddQuad(middle - u - v, middle + u - v, middle + u + v, middle - u + v, solids);
+        }
+    }
+
+    static void AddRounded(Convex shape, HeightField solids)
+    {
+        const int Bands = 7, Sectors = 12;
+        for (int band = 0; band < Bands; band++)
+        {
+            for (int sector = 0; sector < Sectors; sector++)
+                AddQuad(At(band, sector), At(band, sector + 1), At(band + 1, sector + 1), At(band + 1, sector), solids);
+        }
+
+        Vector3 At(int band, int sector)
+        {
+            (float ring, float up) = MathF.SinCos(MathF.PI * band / Bands);
+            (float x, float z) = MathF.SinCos(MathF.Tau * sector / Sectors);
+            return shape.Farthest(new Vector3(x * ring, up, z * ring));
+        }
+    }
+
+    static void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, HeightField solids)
+    {
+        solids.AddFace(a, b, c);
+        solids.AddFace(a, c, d);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections.Concurrent;
+
+namespace Hexwarden.Engine;
+
+/// <summary>Makes the solid colliders inside a box walkable. A scene may hold several, one for each place.</summary>
+[UpdateOrder(PhysicsWorld.HookOrder)]
+public sealed class NavSurface : Component
+{
+    /// <summary>How far from the mesh a walker may stand, and a destination lie.</summary>
+    internal const float StartReach = 4, GoalReach = 40;
+
+    static readonly ConcurrentDictionary<string, Lazy<NavMesh>> Baked = [];
+
+    NavWorld world = null!;
+    NavMesh? mesh;
+    PathFinder? finder;
+    int linksVersion = -1;
+
+    /// <summary>The part of the world to bake.</summary>
+    public Bounds Bounds { get; set; }
+
+    public LayerMask Scenery { get; set; } = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Barrier);
+
+    public NavBakeSettings Settings { get; set; } = new();
+
+    /// <summary>Names scenery that is the same on every visit, so that it is baked once per process.</summary>
+    public string? CacheKey { get; set; }
+
+    /// <summary>Baked from the active colliders when first asked for.</summary>
+    public NavMesh Mesh => mesh ??= CacheKey is null ? Bake() : Baked.GetOrAdd(CacheKey, _ => new Lazy<NavMesh>(Bake)).Value;
+
+    internal bool TryFindGoal(Vector3 destination, int areaMask, out NavPoint goal) =>
+        Mesh.TryFindNearest(destination, GoalReach, areaMask, out goal, upwardCost: 3);
+
+    internal void Plan(in NavPoint start, in NavPoint goal, int areaMask, NavPath path)
+    {
+        finder ??= new PathFinder(Mesh);
+        if (linksVersion != world.LinksVersion)
+            finder.SetLinks(world.Links);
+        linksVersion = world.LinksVersion;
+        finder.Plan(start, goal, areaMask, path);
+    }
+
+    protected override void OnEnabled()
+    {
+        world = NavWorld.Current;
+        world.Surfaces.Add(this);
+    }
+
+    protected override void OnDisabled() => world.Surfaces.Remove(this);
+
+    NavMesh Bake()
+    {
+        List<Collider> scenery = [];
+        PhysicsWorld.Current.Index.Collect(Bounds, Vector3.Zero, Scenery, scenery);
+        return NavBaker.Bake(
+            scenery.Where(collider => !collider.IsTrigger && collider.Body is not { IsKinematic: false }).OrderBy(collider => collider.Id),
+            [.. Scenes.FindAll<NavAreaVolume>().Where(volume => Bounds.Contains(volume.Transform.Position))], Bounds, Settings);
+    }
+}
