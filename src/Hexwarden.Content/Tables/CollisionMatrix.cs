@@ -10,14 +10,14 @@ public static class CollisionMatrix
     static readonly (int Layer, int[] Touches)[] Rows =
     [
         (Default, Scenery),
-        (Player, [.. Scenery, Barrier, Zombies, Explosive, Pickup, Water, IgnoreRays]),
+        (Player, [.. Scenery, Layers.Barrier, Zombies, Explosive, Pickup, Water, IgnoreRays]),
         (Hitbox, [.. Scenery, Zombies, EnemyAttack, FireBall, Pickup, IgnoreRays]),
-        (Zombies, [.. Scenery, Barrier, Explosive]),
+        (Zombies, [.. Scenery, Layers.Barrier, Explosive]),
         (ZombieDead, Scenery),
         (FireBall, Scenery),
         (Projectile, [.. Scenery, Zombies, Explosive, FireBall]),
-        (Explosive, [.. Scenery, Barrier, Explosive]),
-        (Pickup, [.. Scenery, Barrier]),
+        (Explosive, [.. Scenery, Layers.Barrier, Explosive]),
+        (Pickup, [.. Scenery, Layers.Barrier]),
         (Debris, Scenery),
         (IgnoreRays, [Default, IgnoreRays]),
     ];
