@@ -6,8 +6,11 @@ public static class GameContent
     /// <summary>The build index of the scene that a launch opens.</summary>
     public const int FirstScene = ArenaScenes.YardAndCloister;
 
+    static readonly ShaderLibrary Shaders = ShaderLibrary.EmbeddedIn(typeof(GameContent).Assembly);
+
     public static void Install()
     {
+        GameHost.Current.Provide(Shaders);
         CollisionMatrix.Install();
         ArenaScenes.Register();
     }
