@@ -12,6 +12,8 @@ public static class GameContent
     {
         GameHost.Current.Provide(Shaders);
         CollisionMatrix.Install();
+        Controls.Bind();
+        SurfaceTable.Register();
         ArenaScenes.Register();
     }
 }

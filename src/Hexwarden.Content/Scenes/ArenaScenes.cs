@@ -7,10 +7,12 @@ public static class ArenaScenes
 
     public static void Register()
     {
-        Scenes.Register(YardAndCloister, new Scene("Arenas", Build));
+        Scenes.Register(YardAndCloister, new Scene("Arenas", () => Build(YardAndCloister, FoundryYard.Build())));
     }
 
-    static void Build()
+    static void Build(int buildIndex, params VisualAmbiance[] arenas)
     {
+        SceneBasics.AddManagers(buildIndex, arenas);
+        SceneBasics.AddPlayer(arenas[0].sceneIdx);
     }
 }

@@ -42,9 +42,12 @@ public class Entity : Component
 
     public Inventory Inventory => m_Inventory;
 
+    /// <summary>The hitboxes that were active when the entity started.</summary>
+    public Hitbox[] Hitboxes { get; private set; } = [];
 
     protected override void OnStarted()
     {
+        Hitboxes = GetAllInChildren<Hitbox>();
         foreach (var component in GetAllInChildren<EntityComponent>(includeInactive: true))
             component.OnEntityStart();
     }

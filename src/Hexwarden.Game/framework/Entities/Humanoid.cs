@@ -6,6 +6,8 @@ namespace Gunframe;
 /// <summary>An entity that moves about, and holds and uses items.</summary>
 public class Humanoid : Entity
 {
+    /// <summary>The group that the humanoid's own sounds play into.</summary>
+    public MixerGroup audioMixerGroup = MixerGroup.Effects;
 
     public readonly Value<float> MovementSpeedFactor = new(1);
     public readonly Value<Item?> EquippedItem = new();

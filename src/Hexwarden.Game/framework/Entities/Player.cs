@@ -9,6 +9,9 @@ public class Player : Humanoid
     public readonly Value<float> MoveCycle = new();
     public readonly Message MoveCycleEnded = new();
 
+    /// <summary>The interactive object in view, if any.</summary>
+    public readonly Value<RaycastInfo?> RaycastInfo = new();
+    public readonly Value<Collider?> ObjectInProximity = new();
     public readonly Value<bool> ViewLocked = new();
     public readonly Value<float> Stamina = new(100);
 

@@ -23,6 +23,11 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>Moves the player to a spawn point. In a scene without any, the player stays put.</summary>
     public void SetPlayerPosition()
     {
+        if (CurrentPlayer == null || Scenes.Find<PlayerSpawnPoints>() is not { } points)
+            return;
+
+        var point = points.GetRandomSpawnPoint();
+        CurrentPlayer.Place(point == Vector3.Zero ? CurrentPlayer.Transform.Position : point, points.GetRandomRotation());
     }
 
     public void Quit() => GameHost.Current.Quit();

@@ -1,0 +1,31 @@
+using Gunframe;
+
+namespace Hexwarden.Content;
+
+/// <summary>Which key does what.</summary>
+public static class Controls
+{
+    /// <summary>Look input per count of the mouse.</summary>
+    public const float LookPerCount = 0.1f;
+
+    public static void Bind()
+    {
+        var bind = Input.Bindings;
+        bind.Axis(InputNames.Horizontal, Key.A, Key.D);
+        bind.Axis(InputNames.Vertical, Key.S, Key.W);
+        bind.Axis(InputNames.LookX, AxisSource.MouseX, LookPerCount);
+        bind.Axis(InputNames.LookY, AxisSource.MouseY, LookPerCount);
+        bind.Axis(InputNames.Scroll, AxisSource.Wheel);
+
+        bind.Button(InputNames.Jump, Key.Space);
+        bind.Button(InputNames.Sprint, Key.LeftShift);
+        bind.Button(InputNames.Fire, Key.MouseLeft);
+        bind.Button(InputNames.Zoom, Key.MouseRight);
+        bind.Button(InputNames.Grenade, Key.G);
+        bind.Button(InputNames.Reload, Key.R);
+        bind.Button(InputNames.FireMode, Key.B);
+        bind.Button(InputNames.Interact, Key.E);
+        bind.Button(InputNames.Heal, Key.H);
+        bind.Button(InputNames.AlternateUse, Key.LeftAlt);
+    }
+}

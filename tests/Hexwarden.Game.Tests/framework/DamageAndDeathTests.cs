@@ -1,0 +1,125 @@
+using Gunframe;
+
+namespace Hexwarden.Game.Tests;
+
+public class DamageAndDeathTests
+{
+    static void Hit(Course course, float damage) => course.Player.Hitboxes[0].TakeDamage(new DamageInfo(-damage, DamageType.Fire));
+
+    [Theory]
+    [InlineData(80, 30, -50, DamageType.Bullet, true, 65, 0)]
+    [InlineData(50, 0, -30, DamageType.Explosion, true, 20, 0)]
+    [InlineData(50, 10, -10, DamageType.Fire, true, 50, 0)]
+    [InlineData(50, 40, -10, DamageType.Cut, true, 50, 31)]
+    [InlineData(60, 20, 45, DamageType.Generic, true, 105, 20)]
+    [InlineData(990, 0, 45, DamageType.Generic, true, 1000, 0)]
+    [InlineData(100, 0, 45, DamageType.Generic, false, 100, 0)]
+    [InlineData(0, 0, 45, DamageType.Generic, false, 0, 0)]
+    public void Damage_goes_through_resistance_then_armour(float health, float armour, float delta, DamageType type, bool accepted, float healthAfter, float armourAfter)
+    {
+        using var course = new Course();
+        course.Player.Health.SetAndDontUpdate(health);
+        course.Player.Armour.Set(armour);
+        Assert.Equal(accepted, course.Player.ChangeHealth.Try(new DamageInfo(delta, type)));
+        Assert.Equal(healthAfter, course.Player.Health.Val, 0.001f);
+        Assert.Equal(armourAfter, course.Player.Armour.Val, 0.001f);
+    }
+
+    [Fact]
+    public void A_long_drop_hurts_and_one_from_the_highest_floor_does_not()
+    {
+        using var course = new Course();
+        course.Player.Armour.Set(0);
+        foreach (var (height, hurts) in new[] { (9.6f, false), (16f, true) })
+        {
+            course.Player.Place(new(0, height, 0), Quaternion.Identity);
+            course.Game.Run(2);
+            Assert.Equal(hurts, course.Player.Health.Val < 100);
+        }
+    }
+
+    [Fact]
+    public void An_extra_life_restores_the_player_in_place_and_is_gone_from_the_profile()
+    {
+        using var course = new Course();
+        (Course.Skills.m_MaxHealthIncrease, Course.Skills.m_Armor) = (20, 15);
+        course.Player.ExtraLives.Set(2);
+        course.Player.Death.AddListener(() => Assert.Fail("The player died."));
+        course.Game.Hold(Key.W, 0.5f);
+        var place = course.Position;
+
+        Hit(course, 500);
+        Assert.Equal((120f, 15f, 1), (course.Player.Health.Val, course.Player.Armour.Val, course.Player.ExtraLives.Val));
+        Assert.Equal(place, course.Position);
+        course.Game.Run(0.2f);
+        SaveManager.Instance.saveData.ExtraLives = 9;
+        SaveManager.Instance.LoadProfileData();
+        Assert.Equal(1, SaveManager.Instance.saveData.ExtraLives);
+    }
+
+    [Fact]
+    public void The_guard_after_a_respawn_ends_in_two_real_seconds_even_if_the_hitbox_was_hidden()
+    {
+        using var course = new Course();
+        course.Player.ExtraLives.Set(1);
+        Hit(course, 500);
+        course.Player.Hitboxes[0].Object.SetActive(false);
+        course.Player.Hitboxes[0].Object.SetActive(true);
+        Time.Scale = 0;
+
+        course.Game.Run(1.9f);
+        Hit(course, 30);
+        Assert.Equal(100, course.Player.Health.Val);
+        course.Game.Run(0.2f);
+        Hit(course, 30);
+        Assert.Equal(70, course.Player.Health.Val);
+    }
+
+    [Fact]
+    public void Death_drops_the_view_and_drains_the_colour_until_the_respawn()
+    {
+        using var course = new Course();
+        Hit(course, 500);
+        course.Game.Hold(Key.W, 2.5f);
+        Assert.InRange(course.Eye.Position.Y, 0.1f, 0.6f);
+        Assert.InRange(PostVolume.Saturation, 0, 0.05f);
+        Assert.InRange(course.Position.Z, 0, 0.1f);
+
+        course.Game.RunUntil(() => course.Player.Health.Val == 100, 3);
+        course.Game.Hold(Key.W, 1);
+        Assert.InRange(course.Eye.Position.Y, 1.55f, 1.75f);
+        Assert.Equal(1, PostVolume.Saturation);
+        Assert.True(course.Position.Z > 5);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_revive_takes_the_place_of_the_waiting_respawn(float secondsDead)
+    {
+        using var course = new Course();
+        int respawns = 0;
+        course.Player.Respawn.AddListener(() => respawns++);
+        Hit(course, 500);
+        course.Game.Run(secondsDead);
+
+        new SceneObject("Revive").Add<RewivePlayer>().Rewive();
+        course.Game.Run(7);
+        Assert.Equal(1, respawns);
+        Assert.Equal(100, course.Player.Health.Val);
+        Assert.InRange(course.Eye.Position.Y, 1.55f, 1.75f);
+    }
+
+    [Fact]
+    public void Dealt_damage_finds_its_target_on_the_hit_object()
+    {
+        using var course = new Course();
+        var target = new SceneObject("Target").Add<TriggerHitbox>();
+        float received = 0;
+        target.m_OnSimpleDamageEvent.Bind(delta => received += delta);
+
+        Assert.True(course.Player.DealDamage.Try(new DamageInfo(-7, course.Player, target.Transform), null));
+        Assert.False(course.Player.DealDamage.Try(new DamageInfo(-7, course.Player, new SceneObject("Wall").Transform), null));
+        Assert.Equal(-7, received);
+    }
+}
