@@ -1,0 +1,108 @@
+using Silk.NET.OpenAL;
+
+namespace Hexwarden.Desktop;
+
+/// <summary>Plays the mixer's channels through OpenAL. Distance is the mixer's business; this only pans, resamples and limits.</summary>
+public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
+{
+    const int Channels = 40;
+
+    /// <summary>Leaves a usual fight below the limiter, which then only has to catch the worst moments.</summary>
+    const float Headroom = 0.7f;
+
+    // ALC_OUTPUT_LIMITER_SOFT and AL_DIRECT_CHANNELS_SOFT.
+    const int OutputLimiter = 0x199A;
+    const SourceBoolean DirectChannels = (SourceBoolean)0x1033;
+
+    readonly ALContext contexts;
+    readonly AL al;
+    readonly Device* device;
+    readonly Context* context;
+    readonly uint[] sources;
+    readonly Dictionary<SoundClip, uint> buffers = [];
+
+    OpenAlDevice(ALContext contexts, Device* device, Context* context)
+    {
+        this.contexts = contexts;
+        this.device = device;
+        this.context = context;
+        al = AL.GetApi(soft: true);
+        al.DistanceModel(DistanceModel.None);
+        al.SetListenerProperty(ListenerFloat.Gain, Headroom);
+        sources = al.GenSources(Channels);
+        foreach (uint source in sources)
+            al.SetSourceProperty(source, SourceBoolean.SourceRelative, true);
+    }
+
+    public int ChannelCount => sources.Length;
+
+    /// <summary>The default output, or none, with one line in the log, on a machine that has no sound.</summary>
+    public static OpenAlDevice? Open()
+    {
+        try
+        {
+            var contexts = ALContext.GetApi(soft: true);
+            var device = contexts.OpenDevice(null);
+            if (device is not null)
+            {
+                int* attributes = stackalloc int[] { OutputLimiter, 1, 0 };
+                var context = contexts.CreateContext(device, attributes);
+                if (context is not null && contexts.MakeContextCurrent(context))
+                    return new OpenAlDevice(contexts, device, context);
+                contexts.CloseDevice(device);
+            }
+            contexts.Dispose();
+            Log.Warning("No sound device was found; the game will be silent.");
+        }
+        catch (Exception error) when (error is FileNotFoundException or DllNotFoundException or PlatformNotSupportedException)
+        {
+            Log.Warning("The OpenAL library could not be loaded; the game will be silent.");
+        }
+        return null;
+    }
+
+    public void Start(int channel, SoundClip clip, float position, in ChannelState state)
+    {
+        uint source = sources[channel];
+        al.SetSourceProperty(source, SourceInteger.Buffer, BufferOf(clip));
+
+        // Music is already mixed for two ears and must not be played through virtual speakers.
+        al.SetSourceProperty(source, DirectChannels, clip.Channels == 2);
+        Adjust(channel, state);
+        al.SetSourceProperty(source, SourceFloat.SecOffset, position);
+        al.SourcePlay(source);
+    }
+
+    public void Adjust(int channel, in ChannelState state)
+    {
+        uint source = sources[channel];
+        al.SetSourceProperty(source, SourceFloat.Gain, state.Gain);
+        al.SetSourceProperty(source, SourceFloat.Pitch, state.Pitch);
+        al.SetSourceProperty(source, SourceBoolean.Looping, state.Loop);
+
+        // OpenAL's listener looks along -z.
+        al.SetSourceProperty(source, SourceVector3.Position, state.Direction.X, state.Direction.Y, -state.Direction.Z);
+    }
+
+    public void Stop(int channel) => al.SourceStop(sources[channel]);
+
+    public void Dispose()
+    {
+        al.DeleteSources(sources);
+        al.DeleteBuffers([.. buffers.Values]);
+        contexts.MakeContextCurrent(null);
+        contexts.DestroyContext(context);
+        contexts.CloseDevice(device);
+        al.Dispose();
+        contexts.Dispose();
+    }
+
+    uint BufferOf(SoundClip clip)
+    {
+        if (buffers.TryGetValue(clip, out uint buffer))
+            return buffer;
+        buffer = al.GenBuffer();
+        al.BufferData(buffer, clip.Channels == 2 ? BufferFormat.Stereo16 : BufferFormat.Mono16, clip.Samples, SoundClip.SampleRate);
+        return buffers[clip] = buffer;
+    }
+}
