@@ -4,6 +4,11 @@ namespace Hexwarden.Game.Tests;
 
 public class DamageAndDeathTests
 {
+    sealed class Charger : EnemyController
+    {
+        public override float GetCollideDamage() => 20;
+    }
+
     static void Hit(Course course, float damage) => course.Player.Hitboxes[0].TakeDamage(new DamageInfo(-damage, DamageType.Fire));
 
     [Theory]
@@ -23,6 +28,21 @@ public class DamageAndDeathTests
         Assert.Equal(accepted, course.Player.ChangeHealth.Try(new DamageInfo(delta, type)));
         Assert.Equal(healthAfter, course.Player.Health.Val, 0.001f);
         Assert.Equal(armourAfter, course.Player.Armour.Val, 0.001f);
+    }
+
+    [Fact]
+    public void Walking_into_a_charging_enemy_hurts_once_and_kicks_the_view()
+    {
+        using var course = new Course(() =>
+        {
+            var body = Course.Block(new(0, 1, 3), new(1, 2, 1));
+            body.Layer = Layers.Zombies;
+            body.Add<Charger>();
+        });
+        course.Player.Armour.Set(0);
+        course.Input.Press(Key.W);
+        Assert.InRange(course.Peak(1.5f, () => Rotation.Angle(Quaternion.Identity, course.Eye.LocalRotation)), 1, 5);
+        Assert.Equal(82, course.Player.Health.Val, 0.01f);
     }
 
     [Fact]

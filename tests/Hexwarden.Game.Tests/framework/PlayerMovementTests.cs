@@ -170,6 +170,27 @@ public class PlayerMovementTests
     }
 
     [Fact]
+    public void Running_jumping_and_dashing_about_allocate_nothing()
+    {
+        using var course = new Course();
+        course.Input.Press(Key.W);
+        Laps(12);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Laps(6);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+
+        void Laps(int count)
+        {
+            for (int lap = 0; lap < count; lap++)
+            {
+                course.Input.MoveMouse(new(1000, 0));
+                course.Game.Hold(Key.LeftShift, 1.5f);
+                course.Game.Hold(Key.Space, 1);
+            }
+        }
+    }
+
+    [Fact]
     public void A_crouched_player_stands_up_only_with_head_room()
     {
         using var course = new Course(() => Course.Block(new(0, 2, 4), new(6, 1, 4)));
