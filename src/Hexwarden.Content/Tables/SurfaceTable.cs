@@ -21,12 +21,13 @@ public static class SurfaceTable
 
     static SurfaceInfo Describe(SurfaceKind kind) => new(kind.ToString())
     {
-        SoftFootstepEffect = new(Sound(StepSounds.Soft(kind))),
-        HardFootstepEffect = new(Sound(StepSounds.Hard(kind))),
-        FallImpactEffect = new(Sound(StepSounds.Land(kind))),
-        BulletHitEffect = new(Sound(ImpactSounds.Bullet(kind))),
-        SlashEffect = new(Sound(ImpactSounds.Slash(kind))),
-        StabEffect = new(Sound(ImpactSounds.Stab(kind))),
+        // Nobody sees their own boots raise dust, but ripples spread into view.
+        SoftFootstepEffect = new(Sound(StepSounds.Soft(kind)), kind == SurfaceKind.Water ? Impacts.Step(kind) : null),
+        HardFootstepEffect = new(Sound(StepSounds.Hard(kind)), kind == SurfaceKind.Water ? Impacts.Step(kind) : null),
+        FallImpactEffect = new(Sound(StepSounds.Land(kind)), Impacts.Step(kind)),
+        BulletHitEffect = new(Sound(ImpactSounds.Bullet(kind)), Impacts.Bullet(kind)),
+        SlashEffect = new(Sound(ImpactSounds.Slash(kind)), Impacts.Bullet(kind)),
+        StabEffect = new(Sound(ImpactSounds.Stab(kind)), Impacts.Bullet(kind)),
     };
 
     static SoundPlayer Sound(SoundClip[] variants) => new(variants) { m_VolumeRange = new(0.8f, 1) };
