@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
+using Arbiter = Jitter2.Dynamics.Arbiter;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Hexwarden.Engine;
@@ -68,16 +69,29 @@ internal sealed class BodySolver : IDisposable
         membersChanged = false;
     }
 
-    public void AddContact(Collider own, Collider other, in Convex piece, in Intrusion touch)
+    public void AddContact(long pair, Collider own, Collider other, in Convex piece, in Intrusion touch)
     {
         SolverBody? first = own.Body?.Simulated, second = other.Body?.Simulated;
         if (first is not { IsActive: true } && second is not { IsActive: true })
             return;
+        (first, second) = (first ?? solver!.NullBody, second ?? solver!.NullBody);
+        if (solver!.GetArbiter((ulong)pair, 0, out Arbiter? known) && (known.Body1 != first || known.Body2 != second))
+            solver.Remove(known);
 
         JVector normal = -touch.Normal, onOwn = touch.Point - touch.Normal * touch.Depth;
         var manifold = new CollisionManifold();
         manifold.BuildManifold(own.Shape, piece, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero, onOwn, touch.Point, normal);
-        solver!.RegisterContact((ulong)own.Id, (ulong)other.Id, first ?? solver.NullBody, second ?? solver.NullBody, normal, ref manifold);
+        solver.RegisterContact((ulong)pair, 0, first, second, normal, ref manifold);
+    }
+
+    /// <summary>Lets go of a pair that has parted, and wakes whatever rested on it.</summary>
+    public void RemoveContact(long pair)
+    {
+        if (solver == null || !solver.GetArbiter((ulong)pair, 0, out Arbiter? arbiter))
+            return;
+        arbiter.Body1.SetActivationState(true);
+        arbiter.Body2.SetActivationState(true);
+        solver.Remove(arbiter);
     }
 
     public void Solve()

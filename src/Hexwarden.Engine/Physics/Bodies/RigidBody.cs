@@ -108,7 +108,7 @@ public sealed class RigidBody : Component
         AddForce((CenterOfMass - center + Vector3.UnitY * lift).Normalized * (force * strength), push);
     }
 
-    internal void Wake() => Simulated?.SetActivationState(true);
+    void Wake() => Simulated?.SetActivationState(true);
 
     /// <summary>A transform that is not where the simulation left it has been placed by a script.</summary>
     internal void NoticePlacement()

@@ -70,8 +70,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
         {
             if (touching.Contains(pair.Key))
                 continue;
-            pair.Contact.Own.Body?.Wake();
-            pair.Contact.Other.Body?.Wake();
+            world.Bodies.RemoveContact(pair.Key);
             Tell(pair, Phase.End);
         }
 
@@ -139,7 +138,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
             if (!Intrusion.Between(own.Shape, piece, out Intrusion touch))
                 continue;
             if (solid)
-                world.Bodies.AddContact(own, other, piece, touch);
+                world.Bodies.AddContact(KeyOf(own, other), own, other, piece, touch);
             if (touch.Depth > deepest.Depth)
                 deepest = touch;
         }
