@@ -90,13 +90,16 @@ public sealed class NavAgent : Component
     /// <summary>Along the path; 0 without one.</summary>
     public float RemainingDistance => CatchUp() ? follower.Remaining : 0;
 
-    public bool HasArrived => RemainingDistance <= StoppingDistance + 0.01f;
+    public bool HasArrived => RemainingDistance <= MathF.Max(StoppingDistance, 0.01f);
 
     public Vector3 SteeringTarget => follower.NextCorner;
 
     public bool IsOnLink => follower.Crossing != null;
 
     public LinkCrossing? CurrentLink => follower.Crossing;
+
+    /// <summary>It stops a little inside the stopping distance, so that scripts which measure for themselves agree.</summary>
+    float DistanceToGo => MathF.Max(0, follower.Remaining - MathF.Max(0, StoppingDistance - 0.1f));
 
     Vector3 Standing => follower.Point.Position with { Y = height + BaseOffset };
 
@@ -142,7 +145,7 @@ public sealed class NavAgent : Component
 
         Vector3 wish = velocityWasSet ? velocity : Maths.MoveTowards(velocity, WantedVelocity(seconds), Acceleration * seconds);
         if (!velocityWasSet)
-            wish = wish.ClampLength(IsStopped ? 0 : MathF.Max(0, follower.Remaining - StoppingDistance) / seconds);
+            wish = wish.ClampLength(IsStopped ? 0 : DistanceToGo / seconds);
         walker = new Walker(this, follower.Point.Plan, height, Radius, new Vector2(wish.X, wish.Z), AvoidsOthers && !velocityWasSet);
         (velocity, velocityWasSet) = (wish, false);
         return true;
@@ -175,7 +178,7 @@ public sealed class NavAgent : Component
 
     Vector3 WantedVelocity(float seconds)
     {
-        float left = follower.Remaining - StoppingDistance;
+        float left = DistanceToGo;
         if (IsStopped || left <= 0)
             return Vector3.Zero;
         Vector3 toCorner = (follower.NextCorner - follower.Point.Position).Flat;

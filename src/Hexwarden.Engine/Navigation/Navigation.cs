@@ -17,6 +17,18 @@ public static class Navigation
     /// <summary>The mask of the area that the scene's volumes of that name mark; 0 if there is none.</summary>
     public static int AreaMask(string name) => World.AreaNames.TryGetValue(name, out int area) ? 1 << area : 0;
 
+    /// <summary>Whether a point lies within the bounds of any surface.</summary>
+    public static bool Covers(Vector3 point)
+    {
+        foreach (NavSurface surface in World.Surfaces)
+        {
+            if (surface.Bounds.Contains(point))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Finds the nearest point of any mesh within reach.</summary>
     public static bool Sample(Vector3 point, out NavHit hit, float reach, int areaMask = AllAreas)
     {

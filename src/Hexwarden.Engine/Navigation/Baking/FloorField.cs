@@ -42,7 +42,7 @@ internal sealed class FloorField
         Floors = [.. found];
         Connect(columnStarts, settings);
         Erode((int)MathF.Round(settings.Radius / settings.CellSize));
-        RemoveIslands((int)(settings.MinIslandArea / (settings.CellSize * settings.CellSize)));
+        RemoveIslands(settings);
     }
 
     /// <summary>Ordered by row, then column, then height.</summary>
@@ -125,7 +125,7 @@ internal sealed class FloorField
         return true;
     }
 
-    void RemoveIslands(int minCells)
+    void RemoveIslands(NavBakeSettings settings)
     {
         bool[] seen = new bool[Floors.Length];
         var island = new List<int>();
@@ -148,7 +148,10 @@ internal sealed class FloorField
                 }
             }
 
-            if (island.Count < minCells)
+            bool keep = settings.ReachableFrom is { } point
+                ? island.Exists(floor => Vector3.DistanceSquared(CentreOf(Floors[floor]), point) < 1)
+                : island.Count * CellSize * CellSize >= settings.MinIslandArea;
+            if (!keep)
                 Remove(island);
         }
     }

@@ -16,4 +16,7 @@ public sealed record NavBakeSettings
 
     /// <summary>Smaller patches that no walk leads to, such as the tops of crates, are left out.</summary>
     public float MinIslandArea { get; init; } = 12;
+
+    /// <summary>A point on the floor. If set, everything that no walk leads to from it is left out, however large.</summary>
+    public Vector3? ReachableFrom { get; init; }
 }

@@ -1,0 +1,36 @@
+using Gunframe;
+
+namespace GpuCrowd;
+
+/// <summary>A collider on a bone of a crowd enemy, which hurts while that enemy's attack window is open.</summary>
+public sealed class SkinningInstancingAttachment : Component, IContactListener
+{
+    public GpuCrowd instance = null!;
+    public string BoneName = "LeftFinger0";
+    public float m_Damage = 20;
+    public float m_HitImpulse = 100;
+    public bool m_AttachOnStart;
+
+    EnemyController? m_EnemyController;
+    bool m_HasStruck;
+
+    public void TryToAttach() => m_EnemyController = instance.Get<EnemyController>();
+
+    public void OnContactBegin(in Contact contact) => Strike(contact.Other);
+
+    // Standing right against the enemy must not be the safest place.
+    public void OnContactStay(in Contact contact) => Strike(contact.Other);
+
+    protected override void OnStarted() => TryToAttach();
+
+    protected override void OnLateUpdate() => m_HasStruck &= m_EnemyController is { m_DoDamageToPlayer: true };
+
+    void Strike(Collider other)
+    {
+        if (m_HasStruck || m_EnemyController is not { m_DoDamageToPlayer: true } || other.Get<IDamageable>() is not { } target)
+            return;
+        m_HasStruck = true;
+        var direction = (other.Transform.Position - instance.Transform.Position).Normalized;
+        target.TakeDamage(new DamageInfo(-m_Damage, DamageType.Bullet, Vector3.Zero, direction, m_HitImpulse));
+    }
+}
