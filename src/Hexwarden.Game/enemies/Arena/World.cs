@@ -71,6 +71,9 @@ public sealed class World : Singleton<World>
 
     public Transform m_Player { get; private set; } = null!;
 
+    /// <summary>None in a scene that has no rounds.</summary>
+    public GameplayManager? m_GameplayManager { get; private set; }
+
     public int CurrentArenaID => VisualAmbianceManager.Instance.GetCurrentAmbiance().sceneIdx;
 
     public bool GetToken(TokenCategory category, Component caller, bool bForce = false) => Pool(category).GetToken(caller, bForce);
@@ -128,6 +131,7 @@ public sealed class World : Singleton<World>
 
     protected override void OnEnabled()
     {
+        m_GameplayManager = Scenes.Find<GameplayManager>();
         m_ZombieSpawnerHash.Clear();
         foreach (var spawner in Scenes.FindAll<ZombieSpawner>(includeInactive: true))
             m_ZombieSpawnerHash.Add(spawner.m_ID, spawner);

@@ -6,6 +6,13 @@ public sealed class AmmoDropManager : Singleton<AmmoDropManager>
 {
     const int AmmoTypeProperty = 2;
 
+    public int AmmoDropped { get; private set; }
+    public int HealthDropped { get; private set; }
+
+    public void SpawnAmmo(Vector3 position, bool bTowardsPlayer, int amount) => AmmoDropped += amount;
+
+    public void SpawnHealthAmrour(int healthCount, int armourCount, Vector3 position, bool bTowardsPlayer) => HealthDropped += healthCount;
+
     /// <summary>Whether any holstered weapon fires that ammunition.</summary>
     public static bool CanTakeAmmo(int AmmoID)
     {

@@ -1,0 +1,41 @@
+using GpuCrowd;
+
+namespace Hexwarden.Content;
+
+/// <summary>The thrower of fire, and its fire.</summary>
+public static class DemonTemplate
+{
+    public static readonly Template Fireball = new("Demon fireball", root =>
+    {
+        root.Layer = Layers.FireBall;
+        root.Add(new SphereCollider { Radius = 0.3f });
+        root.Add(new RigidBody { IsKinematic = true, FreezeRotation = true });
+        root.AddVoice();
+        root.Add(new CPUAttachment { BoneName = "Hand.R", m_Damage = 16, m_Clips = CreatureSounds.FireballThrow });
+    });
+
+    public static readonly Template Demon = new("Demon", root =>
+    {
+        var body = root.AddBody(health: 170, height: 1.8f, radius: 0.38f);
+        root.AddHead(body, new(0, 1.95f, 0.1f), radius: 0.23f);
+        root.Add(new NavAgent { Radius = 0.5f, StoppingDistance = 1, Acceleration = 30, AngularSpeed = 540 });
+
+        // One to growl and one to die.
+        root.AddVoice();
+        root.AddVoice();
+        root.Add(new DemonController
+        {
+            DoProcess = true,
+            m_GpuCrowd = body,
+            m_FireBall = Fireball,
+            throwAnimation = ["Throw", "Throw"],
+
+            // It runs a fifth faster than its row says.
+            WalkRunParams = [EnemyParts.Gait("Run", 4.5f)],
+            m_GrowlSound = CreatureSounds.DemonGrowl,
+            m_DeathSound = CreatureSounds.DemonDeath,
+            m_Damage = 20,
+            m_KillTimeIncrease = 6,
+        });
+    });
+}

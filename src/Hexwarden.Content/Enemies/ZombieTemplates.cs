@@ -1,0 +1,76 @@
+using GpuCrowd;
+
+namespace Hexwarden.Content;
+
+/// <summary>The three zombies. Walkers and bulky ones are slower than the player; runners are nearly as fast.</summary>
+public static class ZombieTemplates
+{
+    sealed record Design(string Name)
+    {
+        public float Health { get; init; }
+        public float Damage { get; init; }
+
+        /// <summary>Of the trunk, up to the neck.</summary>
+        public float Height { get; init; } = 1.5f;
+        public float Radius { get; init; } = 0.34f;
+        public float WalkSpeed { get; init; } = 1.8f;
+        public float ChaseSpeed { get; init; }
+
+        /// <summary>How fast it plays its swings, and so how long there is to dodge.</summary>
+        public float SwingSpeed { get; init; } = 1;
+    }
+
+    public static readonly Template Walker = From(new("Walker") { Health = 90, Damage = 12, ChaseSpeed = 3.2f });
+
+    public static readonly Template Runner = From(new("Runner") { Health = 60, Damage = 9, ChaseSpeed = 6, Radius = 0.3f, SwingSpeed = 1.3f });
+
+    public static readonly Template Bulky = From(new("Bulky") { Health = 340, Damage = 26, ChaseSpeed = 2.6f, Height = 1.85f, Radius = 0.55f, SwingSpeed = 0.8f });
+
+    static Template From(Design design) => new(design.Name, root =>
+    {
+        var body = root.AddBody(design.Health, design.Height, design.Radius);
+        root.Add(new NavAgent { StoppingDistance = design.Radius + 1.05f, Acceleration = 24, AngularSpeed = 420 });
+        root.AddVoice();
+
+        var walk = EnemyParts.Gait("Walk", design.WalkSpeed);
+        root.Add(new ZombieController
+        {
+            m_GpuCrowd = body,
+            idleAnim = "Idle",
+            deathAnim = ["Death"],
+            TaunAnims = ["Taunt"],
+            WalkRunParams = [walk, walk, EnemyParts.Gait("Run", design.ChaseSpeed)],
+            WalkRunParams_FreeRoam = [walk, walk],
+            m_AttackParams = [Swing("Swipe", design, 0), Swing("Smash", design, 1)],
+            m_Attachments = [root.AddHead(body, new(0, design.Height + 0.1f, 0.15f), radius: 0.21f), AddClaw(root, body, design)],
+            m_IdleClips = CreatureSounds.ZombieIdle,
+            m_TaunClips = CreatureSounds.ZombieGrowl,
+            m_IdleAudioMinWaitTime = 2,
+            m_IdleAudioMaxWaitTime = 6,
+            m_KillTimeIncrease = 3,
+            m_AmmoDropProbability = 12,
+            m_HeadShotAmmoDropProbability = 30,
+            m_HeadShotHealthDropProbability = 10,
+            m_HealthDropProbabilityOnDie = 25,
+            m_HealthDropAmountOnDie = 1,
+        });
+    });
+
+    static ZombieController.AttackParams Swing(string clip, Design design, int cry) => new()
+    {
+        m_AttackName = clip,
+        m_AttackLength = 1.2f,
+        m_AttackStartTime = 0.5f,
+        m_AttackEndTime = 0.75f,
+        m_AnimSpeed = design.SwingSpeed,
+        m_AttackClip = CreatureSounds.ZombieAttack[cry],
+    };
+
+    static SkinningInstancingAttachment AddClaw(SceneObject root, GpuCrowd.GpuCrowd body, Design design)
+    {
+        var claw = root.AddChild("Claw", new(0, design.Height - 0.3f, design.Radius + 0.45f));
+        claw.Layer = Layers.EnemyAttack;
+        claw.Add(new SphereCollider { Radius = 0.42f });
+        return claw.Add(new SkinningInstancingAttachment { instance = body, BoneName = "Hand.R", m_Damage = design.Damage });
+    }
+}
