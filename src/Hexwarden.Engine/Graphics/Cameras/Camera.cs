@@ -57,6 +57,9 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws this tree alone, on any layer, under a key light of its own.</summary>
     public Transform? Subject { get; set; }
 
+    /// <summary>Leaves out all that may move, for a picture that is drawn once and kept.</summary>
+    public bool StaticOnly { get; set; }
+
     /// <summary>Stands in for the scene's.</summary>
     public Atmosphere? Atmosphere { get; set; }
 

@@ -43,6 +43,9 @@ sealed class VisibleSet(GraphicsSystem system)
             if (Takes(key.Layer, key.CastsShadows) && InView(key.Layer, mesh.Bounds))
                 Add(mesh, 0, key.Material, null, [Matrix4x4.Identity], key.Layer, mesh.Bounds);
         }
+        if (camera.StaticOnly)
+            return;
+
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(system.Submissions.Entries))
         {
             if (Takes(entry.Layer, entry.CastsShadows) && InView(entry.Layer, entry.Bounds) && InShadowRange(entry.Layer, entry.Bounds))
@@ -54,7 +57,7 @@ sealed class VisibleSet(GraphicsSystem system)
     {
         var layer = renderer.Object.Layer;
         var wanted = camera.Subject is { } subject ? renderer.Transform.IsWithin(subject) : !renderer.IsBatched && Takes(layer, renderer.CastsShadows);
-        if (!wanted || renderer.Mesh is not { } mesh)
+        if (!wanted || (camera.StaticOnly && !renderer.IsStatic) || renderer.Mesh is not { } mesh)
             return;
         if (renderer.LodGroup is { } group && !group.Shows(renderer, camera.Subject == null ? system.Viewer : group.Transform.Position))
             return;

@@ -18,6 +18,9 @@ public sealed class Light : Component
     /// <summary>Per layer, the distance from the view beyond which things cast no shadow of this light; 0 for the usual one.</summary>
     public float[]? LayerShadowDistances { get; set; }
 
+    /// <summary>As fog shaders take it: the way it shines, and one over its range squared.</summary>
+    public Vector4 DirectionAndFalloff => new(Transform.Forward, 1 / (Range * Range));
+
     internal Vector4 Radiance => LinearLight.From(Color) * Intensity;
 
     protected override void OnEnabled() => GraphicsSystem.Current.Lights.Add(this);
