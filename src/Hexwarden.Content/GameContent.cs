@@ -14,6 +14,7 @@ public static class GameContent
         CollisionMatrix.Install();
         Controls.Bind();
         SurfaceTable.Register();
+        PostProfiles.Register();
         ArenaScenes.Register();
     }
 }

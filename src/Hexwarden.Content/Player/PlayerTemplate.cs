@@ -78,6 +78,7 @@ public static class PlayerTemplate
         var eye = view.AddChild("Eye");
         eye.Add(new Camera { Near = 0.08f, Far = 700, Layers = ~LayerMask.Of(Layers.Preview, Layers.Interface), HeldLayers = LayerMask.Of(Layers.FirstPerson) });
         eye.Add<SoundListener>();
+        eye.Add(new CameraEffectController { m_PP = PictureRig.EquipCamera(eye), m_ShakeCamera = eye.Require<Camera>(), m_RespawnAudioClip = PlayerSounds.Respawn });
 
         CameraFOVHandler.FOVCameraState lens = new() { TargetFOV = FieldOfView, FOVSetSpeed = 90 };
         eye.Add(new CameraFOVHandler { m_IdleCameraFOV = lens, m_AimCameraFOV = lens, m_RunCameraFOV = lens, m_CrouchCameraFOV = lens, m_ProneCameraFOV = lens });

@@ -11,6 +11,9 @@ public static class SceneBasics
     /// <param name="arenas">The scene's arenas; it opens in the first.</param>
     public static SceneObject AddManagers(int buildIndex, params VisualAmbiance[] arenas)
     {
+        foreach (var arena in arenas)
+            PictureRig.EquipArena(arena);
+
         var managers = new SceneObject("Managers");
         managers.Add(new SaveManager
         {

@@ -20,6 +20,7 @@ public sealed class VisualAmbiance
     public List<SceneObject> m_ObjectsToDisable = [];
     public List<SceneObject> m_ObjectsToEnable = [];
     public Material? m_SkyMaterial;
+    public PostProcessSettings? m_PostProcessingSettings;
 
     /// <summary>A jump may start only below this height.</summary>
     public float m_MaxJumpHeight = 33;
@@ -48,8 +49,20 @@ public sealed class VisualAmbiance
         foreach (var hidden in m_ObjectsToDisable)
             hidden.SetActive(false);
 
+        if (m_PostProcessingSettings is { m_Path: not "" } profile)
+            ApplyProfile(profile);
         if (m_SkyMaterial != null)
             Graphics.SkyBox = m_SkyMaterial;
+    }
+
+    static void ApplyProfile(PostProcessSettings profile)
+    {
+        foreach (var stack in Scenes.FindAll<PostProcessingScriptable>())
+        {
+            (stack.m_PPSettings, stack.m_PPSettingsPath) = (profile, profile.m_Path);
+            stack.Refresh();
+            stack.SetShaderParams();
+        }
     }
 
     void ApplySun(Light sun)
@@ -59,6 +72,7 @@ public sealed class VisualAmbiance
         if (m_SunProperties.m_TransfromOverride.OrNull() is { } centre)
             sun.Transform.Position = centre.Position;
         sun.Transform.EulerAngles = new Vector3(m_SunProperties.m_SunElevation, m_SunProperties.m_SunAzimuth, 0);
+        sun.Get<CascadedShadowRenderer>()?.RefreshShadow();
 
         Graphics.Globals.SetColor("_AmbientColor", m_AmbientColor);
         Graphics.Globals.SetColor("_LightProbeColor", m_LightProbeColor);
