@@ -17,7 +17,7 @@ public static class ImpactSounds
 
     public static SoundClip[] Explosion { get; } = Sound.Variants("Explosion", 3, 2.8f, -9, t => t
         .Add(t.Crack(0.09f, 700), 0.8f)
-        .Add(t.Thump(0.9f, 36))
+        .Add(t.Thump(0.9f, 36), 0.55f)
         .Add(t.Noise(0.9f).LowPass(Glide.Drop(6000, 380)).Decay(0.002f))
         .Drive(3)
         .Add(t.Rumble(2.6f, 800), 0.7f, 0.05f)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenAL;
 
 namespace Hexwarden.Desktop;
@@ -39,6 +40,7 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     /// <summary>The default output, or none, with one line in the log, on a machine that has no sound.</summary>
     public static OpenAlDevice? Open()
     {
+        QuietenAlsa();
         try
         {
             var contexts = ALContext.GetApi(soft: true);
@@ -95,6 +97,17 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
         contexts.CloseDevice(device);
         al.Dispose();
         contexts.Dispose();
+    }
+
+    // ALSA prints eight lines of its own for a missing sound card, unless it is given somewhere else to send them.
+    static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa) || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     uint BufferOf(SoundClip clip)

@@ -9,6 +9,11 @@ sealed class Mixer : EngineSystem
     /// <summary>More copies of one clip than this only make it louder: a volley of pellets, a crowd dying at once.</summary>
     const int MostCopies = 4;
 
+    /// <summary>How many voices at full gain may sound together before all of them are turned down.</summary>
+    const float PowerBudget = 2.5f;
+
+    const float DuckRecovery = 0.6f;
+
     static readonly Comparison<Voice> BestFirst = (a, b) => b.Rank.CompareTo(a.Rank);
 
     readonly List<Voice> voices = [], audible = [];
@@ -16,6 +21,7 @@ sealed class Mixer : EngineSystem
     readonly Dictionary<SoundClip, int> copies = [];
     readonly Queue<int> freeChannels = [];
     ISoundDevice? device;
+    float duck = 1;
 
     public static Mixer Current => GameHost.Current.System<Mixer>();
 
@@ -49,6 +55,7 @@ sealed class Mixer : EngineSystem
             return;
         FindAudible();
         KeepTheBest();
+        RideTheGain();
         foreach (var voice in audible)
             Sound(voice);
     }
@@ -120,15 +127,25 @@ sealed class Mixer : EngineSystem
         audible.RemoveRange(kept, audible.Count - kept);
     }
 
+    // Down at once and up slowly, as a hand on the fader would.
+    void RideTheGain()
+    {
+        float power = 0;
+        foreach (var voice in audible)
+            power += voice.State.Gain * voice.State.Gain * voice.Freshness * voice.Freshness;
+        duck = MathF.Min(duck + DuckRecovery * Time.RealDelta, MathF.Sqrt(PowerBudget / MathF.Max(power, PowerBudget)));
+    }
+
     void Sound(Voice voice)
     {
+        var state = voice.Settings.Group == MixerGroup.Effects ? voice.State with { Gain = voice.State.Gain * duck } : voice.State;
         if (voice.Jumped)
             Silence(voice);
         voice.Jumped = false;
         if (voice.Channel != Voice.NoChannel)
-            device!.Adjust(voice.Channel, voice.State);
+            device!.Adjust(voice.Channel, state);
         else
-            device!.Start(voice.Channel = freeChannels.Dequeue(), voice.Clip, voice.Position, voice.State);
+            device!.Start(voice.Channel = freeChannels.Dequeue(), voice.Clip, voice.Position, state);
     }
 
     void Silence(Voice voice)

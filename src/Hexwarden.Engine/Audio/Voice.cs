@@ -31,6 +31,9 @@ sealed class Voice
     public int Channel { get; set; } = NoChannel;
     public ChannelState State { get; private set; }
 
+    /// <summary>A guess at how much of its strength is left: most sounds are loudest at their start.</summary>
+    public float Freshness => Settings.Loop ? 1 : 1 - 0.9f * Position / Clip.Length;
+
     /// <summary>Its claim to a channel.</summary>
     public float Rank { get; private set; }
 
@@ -77,8 +80,7 @@ sealed class Voice
         State = new ChannelState(gain, settings.Pitch, direction, settings.Loop);
 
         // Music is never dropped, a fading tail yields to a fresh sound, and what is already heard is not swapped for its equal.
-        float freshness = settings.Loop ? 1 : 1 - 0.9f * Position / Clip.Length;
         int priority = settings.Group == MixerGroup.Music ? -1 : settings.Priority;
-        Rank = MathF.Min(gain * freshness * (Channel == NoChannel ? 0.8f : 1), 0.99f) - priority;
+        Rank = MathF.Min(gain * Freshness * (Channel == NoChannel ? 0.8f : 1), 0.99f) - priority;
     }
 }

@@ -1,0 +1,25 @@
+using Hexwarden.Content;
+
+namespace Hexwarden.Desktop;
+
+/// <summary>Gives a host the machine's speakers.</summary>
+public static class SoundOutput
+{
+    /// <summary>Call before the host's first sound, so that the device is closed after the mixer has let go of it.</summary>
+    public static void Attach(GameHost host)
+    {
+        if (OpenAlDevice.Open() is not { } device)
+            return;
+        host.Provide<ISoundDevice>(device);
+        host.AtShutdown(device.Dispose);
+
+        // One quiet thread works through the library, so that no sound is late the first time it is played.
+        new Thread(Synthesise) { Name = "Sound synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    static void Synthesise()
+    {
+        foreach (var clip in SoundLibrary.All)
+            _ = clip.Samples;
+    }
+}
