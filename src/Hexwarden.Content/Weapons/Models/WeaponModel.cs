@@ -22,7 +22,7 @@ public sealed class WeaponModel
     public string Name { get; }
 
     /// <summary>Degrees, vertical.</summary>
-    public float FieldOfView { get; init; } = 54;
+    public float FieldOfView { get; init; } = 44;
 
     /// <summary>Where the grip is in view space. The clips put it there.</summary>
     public required Vector3 HipOffset { get; init; }
@@ -49,7 +49,7 @@ public sealed class WeaponModel
     internal Skeleton Skeleton { get; init; } = WeaponRig.Plain();
 
     /// <summary>Degrees; by default the muzzle leans in towards the crosshair.</summary>
-    internal Vector3 HipTurn { get; init; } = new(-1, -4, 2);
+    internal Vector3 HipTurn { get; init; } = new(-1.5f, -7, 3);
 
     internal Grip RightHand { get; init; } = Grip.Firing;
 

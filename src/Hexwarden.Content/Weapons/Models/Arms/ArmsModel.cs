@@ -8,9 +8,9 @@ public sealed record Arms(SceneObject Root, Animator Animator, SkinnedMeshRender
 /// <summary>The warden's arms: leather gloves with plated knuckles, and lapped vambraces over dark sleeves.</summary>
 public static class ArmsModel
 {
-    static readonly Alloy Leather = new(Color.Hex(0x5E4A3A), 0.3f, Wear: 1.1f);
-    static readonly Alloy Plate = new(Color.Hex(0x4B5C68), 0.5f, 0.25f, Wear: 1.55f);
-    static readonly Alloy Sleeve = new(Color.Hex(0x2C3238), 0.12f, Wear: 1.1f);
+    static readonly Alloy Leather = new(Color.Hex(0x302C2B), 0.36f, Wear: 1.2f);
+    static readonly Alloy Plate = new(Color.Hex(0x3A4852), 0.52f, 0.3f, Wear: 1.7f);
+    static readonly Alloy Sleeve = new(Color.Hex(0x22262B), 0.12f, Wear: 1.1f);
 
     static readonly Mesh RightMesh = MeshOf("Right Arm", smith => Shape(smith, ".R"), ArmsRig.Skeleton);
     static readonly Mesh LeftMesh = MeshOf("Left Arm", smith => smith.Scaled(new(-1, 1, 1), () => Shape(smith, ".L")), ArmsRig.Skeleton);
@@ -46,13 +46,13 @@ public static class ArmsModel
     static void Forearm(Gunsmith arm)
     {
         arm.Rod(Sleeve, Mm(0, 0, -290), Mm(0, 0, -8), 48, 28);
-        arm.Ring(Leather, 0, 0, -44, -18, 20, 35, 10);
+        arm.Turned(Leather, 0, 0, 10, (-46, 35), (-24, 35), (-6, 30));
         arm.Ring(Brass, 0, 0, -52, -43, 20, 39, 8);
         arm.Turned(Plate, 0, 0, 8, (-112, 41), (-108, 46), (-52, 38));
         arm.Turned(Plate, 0, 0, 8, (-176, 46), (-172, 52), (-116, 44), (-110, 38));
         arm.Turned(Plate, 0, 0, 8, (-250, 50), (-244, 58), (-180, 50), (-174, 44));
-        arm.Ring(Leather, 0, 0, -222, -204, 40, 57, 8);
-        foreach (float roll in (float[])[0, -90])
+        arm.Ring(Walnut, 0, 0, -222, -204, 40, 57, 8);
+        foreach (float roll in (float[])[0, -90, 90])
             arm.Within(default, Rotation.Euler(0, 0, roll), () =>
             {
                 arm.Slab(Blued, 27, (-168, 40), (-56, 30), (-56, 40), (-66, 45), (-160, 55), (-168, 50));
@@ -62,7 +62,8 @@ public static class ArmsModel
 
     static void Hand(Gunsmith hand)
     {
-        hand.Rod(Leather, Mm(0, 8, -4), Mm(0, -8, -4), 22, 22);
+        hand.Rod(Leather, Mm(0, 9, 2), Mm(0, -9, 2), 24, 24);
+        hand.Rod(Leather, Mm(-9, 16, 16), Mm(-5, 26, 66), 19, 14);
         hand.Slab(Leather, 30, (-2, -26), (30, -39), (84, -42), (94, -8), (92, 42), (44, 40), (-2, 26));
         hand.Rod(Leather, Mm(-7, -24, 18), Mm(-5, -29, 68), 15, 13);
         hand.Within(Mm(16, 0, 0), () =>
@@ -81,8 +82,8 @@ public static class ArmsModel
         float length = digit.Lengths[joint] * 1000;
         bool isTip = joint == Digit.Joints - 1;
         hand.Rod(Leather, digit.Joint(joint), digit.Joint(joint + 1) - digit.Direction * (isTip ? 0.004f : 0), Radius(joint), Radius(joint + 1));
-        if (isThumb ? joint > 0 : !isTip)
-            hand.Within(digit.Joint(joint), Rotation.Look(digit.Direction) * Rotation.Euler(0, 0, isThumb ? 50 : 0),
-                () => hand.Box(Plate, (Radius(joint) - 2.5f, 0, length * 0.52f), (8, 15.5f, length * 0.72f)));
+        if (isThumb || !isTip)
+            hand.Within(digit.Joint(joint), Rotation.Look(digit.Direction) * Rotation.Euler(0, 0, isThumb ? 75 : 0),
+                () => hand.Box(Plate, (Radius(joint) - 2.5f, 0, length * 0.52f), (8, Radius(joint) * 1.4f, length * 0.72f)));
     }
 }

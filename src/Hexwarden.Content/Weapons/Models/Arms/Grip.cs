@@ -18,6 +18,9 @@ sealed record Grip(Vector3 Centre, float Rake, Vector2 Size, Vector3 Fingers, Ve
 
     public bool IsLeft { get; init; }
 
+    /// <summary>The fingers close all the way, on nothing.</summary>
+    public bool IsFist { get; init; }
+
     /// <summary>Where the thumb's last joint rests, from the centre.</summary>
     public Vector3 Thumb { get; init; }
 
@@ -27,7 +30,7 @@ sealed record Grip(Vector3 Centre, float Rake, Vector2 Size, Vector3 Fingers, Ve
     /// <summary>The right hand on the pistol grip that every gun has at its origin.</summary>
     public static Grip Firing { get; } = new(Vector3.Zero, 15, new(0.016f, 0.025f), new(0.1f, -0.16f, 1), Vector3.Left)
     {
-        Thumb = new(-0.027f, 0.043f, -0.008f),
+        Thumb = new(-0.028f, 0.04f, 0.004f),
         Trigger = new(0.012f, 0.034f, 0.066f),
     };
 
@@ -35,7 +38,7 @@ sealed record Grip(Vector3 Centre, float Rake, Vector2 Size, Vector3 Fingers, Ve
     public static Grip Cupping { get; } = new(new(0.002f, -0.022f, 0.008f), 15, new(0.029f, 0.043f), new(0.12f, -0.12f, 1), Vector3.Right)
     {
         IsLeft = true,
-        Thumb = new(-0.030f, 0.058f, 0.022f),
+        Thumb = new(-0.034f, 0.054f, 0.04f),
     };
 
     /// <summary>The left hand at the belt, out of sight.</summary>
@@ -47,7 +50,7 @@ sealed record Grip(Vector3 Centre, float Rake, Vector2 Size, Vector3 Fingers, Ve
         {
             Part = part,
             IsLeft = true,
-            Thumb = new(-halfWidth - 0.012f, 0.004f, 0.022f),
+            Thumb = new(-halfWidth - 0.013f, 0.002f, 0.05f),
         };
 
     /// <summary>The left hand round something upright: a fore-grip, a magazine.</summary>
@@ -85,10 +88,10 @@ sealed record Grip(Vector3 Centre, float Rake, Vector2 Size, Vector3 Fingers, Ve
             if (finger == HandRig.Fingers[0] && Trigger is { } trigger)
                 Rest(hand, finger, ToHand(trigger), Vector3.Right, tipCurl: 55);
             else
-                Curl(hand, finger, point => Touches(wrist + rotation * (point * side)));
+                Curl(hand, finger, point => !IsFist && Touches(wrist + rotation * (point * side)));
         }
 
-        Rest(hand, HandRig.Thumb, ToHand(Thumb), new(0.3f, 1, -0.6f), tipCurl: 0);
+        Rest(hand, HandRig.Thumb, ToHand(Thumb), new(0, 0.5f, -1), tipCurl: 0);
         return new(Centre + wrist - weapon.RestPosition(Part), rotation, hand);
     }
 

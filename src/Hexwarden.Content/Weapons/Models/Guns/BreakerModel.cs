@@ -8,13 +8,13 @@ namespace Hexwarden.Content;
 static class BreakerModel
 {
     const string Sleeve = "Sleeve";
-    const float Axis = 116, SightX = -92, SightY = 168;
+    const float Axis = 116, SightX = -72, SightY = 208;
 
     public static WeaponModel Create() => new("Breaker", Shape, Perform)
     {
         Skeleton = Gun(Mm(0, Axis, 580), Mm(50, Axis, 0)).Bone(Sleeve, Body, Mm(0, Axis, 480)).Bone(Magazine, Body, Mm(0, 30, 190)),
-        HipOffset = Mm(235, -225, 370),
-        AimedOffset = Mm(-SightX, -SightY, 170),
+        HipOffset = Mm(250, -240, 500),
+        AimedOffset = Mm(-SightX, -SightY, 240),
         LeftHand = Grip.Beside(Mm(0, -2, 335), 0.017f, 0.019f),
         Times = new() { Equip = 0.6f, Unequip = 0.3f, Fire = 0.7f, Reload = 2.3f },
     };
@@ -46,7 +46,7 @@ static class BreakerModel
         for (float z = 320; z < 400; z += 26)
             gun.Ring(Alarm, 0, Axis, z, z + 4, 30, 43, 12);
 
-        gun.Box(Gunmetal, (-70, 134, 150), (56, 12, 34));
+        gun.Box(Gunmetal, (-48, 170, 150), (72, 12, 34));
         gun.HexSight(Alarm, SightX, SightY, 150, 24);
         gun.Slab(Rubber, 33, (318, -56), (350, -56), (356, 54), (314, 54));
         gun.Box(Blued, (0, -60, 334), (39, 10, 44));

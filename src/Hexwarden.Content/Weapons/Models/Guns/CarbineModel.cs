@@ -12,8 +12,8 @@ static class CarbineModel
     public static WeaponModel Create() => new("Carbine", Shape, Perform)
     {
         Skeleton = Gun(Mm(0, 92, 590), Mm(24, 96, 110)).Bone(Slide, Body, Mm(-24, 104, 170)).Bone(Magazine, Body, Mm(0, 30, 145)),
-        HipOffset = Mm(155, -195, 320),
-        AimedOffset = Mm(0, -SightLine, 190),
+        HipOffset = Mm(168, -195, 420),
+        AimedOffset = Mm(0, -SightLine, 240),
         LeftHand = Grip.Under(Mm(0, 82, 315), 0.026f, 0.032f),
         SlideTravel = Mm(0, 0, -55),
         Times = new() { Fire = 0.12f, Reload = 1.7f, EmptyReload = 2.1f },

@@ -13,9 +13,9 @@ static class MagistrateModel
     public static WeaponModel Create() => new("Magistrate", Shape, Perform)
     {
         Skeleton = BuildSkeleton(),
-        HipOffset = Mm(150, -160, 385),
-        HipTurn = new(0, -6, 3),
-        AimedOffset = Mm(0, -SightLine, 360),
+        HipOffset = Mm(150, -150, 470),
+        HipTurn = new(0, -11, 4),
+        AimedOffset = Mm(0, -SightLine, 450),
         Times = new() { Fire = 0.5f, Reload = 2.2f },
     };
 

@@ -15,8 +15,8 @@ static class ScattergunModel
     public static WeaponModel Create() => new("Scattergun", Shape, Perform)
     {
         Skeleton = Gun(Mm(0, 102, 640), Mm(24, 98, 120)).Bone(Pump, Body, Mm(0, 60, 340)).Bone(Spare, Body, Mm(0, 62, 170)),
-        HipOffset = Mm(160, -190, 315),
-        AimedOffset = Mm(0, -SightLine, 240),
+        HipOffset = Mm(170, -190, 420),
+        AimedOffset = Mm(0, -SightLine, 300),
         LeftHand = Grip.Under(Mm(0, 62, 330), 0.027f, 0.027f, Pump),
         Times = new() { Fire = 0.8f, ReloadStart = 0.3f, Reload = 0.45f, ReloadEnd = 0.4f },
     };

@@ -12,8 +12,8 @@ static class ThresherModel
     public static WeaponModel Create() => new("Thresher", Shape, Perform)
     {
         Skeleton = Gun(Mm(0, Axis, 680), Mm(52, 84, 130)).Bone(Rotator, Body, Mm(0, Axis, 260)).Bone(Magazine, Body, Mm(-40, 10, 160)),
-        HipOffset = Mm(195, -225, 345),
-        AimedOffset = Mm(0, -SightLine, 230),
+        HipOffset = Mm(215, -232, 470),
+        AimedOffset = Mm(0, -SightLine, 310),
         LeftHand = Grip.Beside(Mm(-88, 62, 285), 0.015f, 0.016f),
         Times = new() { Equip = 0.7f, Unequip = 0.35f, Fire = 0.07f, Reload = 2.8f },
     };

@@ -14,8 +14,8 @@ static class TwinBoreModel
     {
         Skeleton = Gun(Mm(0, Axis, 510), Mm(0, Axis, Breech)).Bone(Hammer, Body, Mm(0, 84, 26)).Bone(Lever, Body, Mm(0, 116, 70))
             .Bone(Barrels, Body, Mm(0, 60, 160)).Bone(Spare, Barrels, Mm(0, Axis, Breech)),
-        HipOffset = Mm(145, -180, 320),
-        AimedOffset = Mm(0, -SightLine, 270),
+        HipOffset = Mm(155, -178, 410),
+        AimedOffset = Mm(0, -SightLine, 340),
         LeftHand = Grip.Under(Mm(0, 70, 270), 0.034f, 0.024f, Barrels),
         Times = new() { Fire = 0.45f, Reload = 1.7f },
     };

@@ -3,7 +3,7 @@ namespace Hexwarden.Content;
 /// <summary>A side view given thickness, with every edge bevelled and rubbed bright, and its flanks darker towards the bottom.</summary>
 static class BevelledSlab
 {
-    const float WidestBevel = 4, BottomShade = 0.78f, TopShade = 1.06f;
+    const float WidestBevel = 4, BottomShade = 0.7f, TopShade = 1.1f;
 
     /// <param name="outline">Points (z, y), either way round; it may be concave.</param>
     public static void Add(Facets facets, Alloy alloy, float width, Vector2[] outline)

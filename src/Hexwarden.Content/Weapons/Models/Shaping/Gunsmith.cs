@@ -11,10 +11,11 @@ sealed class Gunsmith
     /// <summary>Anything turned with more sides than this is shaded as round.</summary>
     const int MostFlats = 8;
 
-    static readonly Texture Patina = Texture.Paint("Patina", 128, 128, (u, v) =>
+    static readonly Texture Patina = Texture.Paint("Patina", 256, 256, (u, v) =>
     {
         float mottle = TilingNoise.Fractal(u, v, 4, 5) - 0.5f;
-        return Color.Grey.Shaded(1 + mottle * 0.2f).WithAlpha(0.5f + mottle * 0.3f);
+        float scuff = Maths.InverseLerp(0.72f, 0.9f, TilingNoise.Fractal(u, 4 * v + u, 8, 3));
+        return Color.Grey.Shaded(1 + mottle * 0.26f + scuff * 0.2f).WithAlpha(0.5f + mottle * 0.35f);
     });
 
     readonly Facets facets = new() { Frame = Matrix4x4.CreateScale(Millimetre) };

@@ -13,10 +13,10 @@ static class BareHandsModel
     {
         Skeleton = Plain().Bone(RightFist, Body, Mm(170, 0, 0)).Bone(LeftFist, Body, Mm(-160, 10, 50)),
         Controller = HeldControllers.BareHands,
-        HipOffset = Mm(0, -130, 370),
+        HipOffset = Mm(0, -125, 470),
         HipTurn = default,
-        RightHand = new(Mm(170, 0, 0), -30, new(0.004f), new(-0.25f, 0.6f, 0.8f), new(-1, -0.7f, 0)) { Part = RightFist, Thumb = Mm(-28, 8, -8) },
-        LeftHand = new(Mm(-160, 10, 50), -30, new(0.004f), new(0.25f, 0.6f, 0.8f), new(1, -0.7f, 0)) { Part = LeftFist, IsLeft = true, Thumb = Mm(28, 8, -8) },
+        RightHand = new(Mm(170, 0, 0), 0, new(0.004f), new(-0.3f, 0.6f, 0.8f), new(-0.6f, -0.8f, 0.4f)) { Part = RightFist, IsFist = true, Thumb = Mm(-36, 0, -4) },
+        LeftHand = new(Mm(-160, 10, 50), 0, new(0.004f), new(0.3f, 0.6f, 0.8f), new(0.6f, -0.8f, 0.4f)) { Part = LeftFist, IsLeft = true, IsFist = true, Thumb = Mm(36, 0, -4) },
         Times = new() { Swing = 0.5f },
     };
 
@@ -33,6 +33,6 @@ static class BareHandsModel
 
     static Gesture Punch(HeldState state, float seconds, string fist, string guard, float side) => new Gesture(state, seconds)
         .Part(fist, 0.15f, Mm(25 * side, -15, -60))
-        .Keep(fist, 0.35f, 0.45f, Mm(-125 * side, 65, 240), new(28, 0, 40 * side), Ease.In)
+        .Keep(fist, 0.35f, 0.45f, Mm(-125 * side, 65, 240), new(28, 0, 20 * side), Ease.In)
         .Part(guard, 0.38f, Mm(-30 * side, -45, -70));
 }

@@ -10,8 +10,8 @@ static class BladeModel
     public static WeaponModel Create() => new("Blade", Shape, Perform)
     {
         Skeleton = Plain(),
-        HipOffset = Mm(200, -170, 400),
-        HipTurn = new(22, -28, 8),
+        HipOffset = Mm(230, -190, 540),
+        HipTurn = new(30, -28, 4),
         RightHand = new(Vector3.Zero, 0, new(0.013f, 0.018f), new(0.1f, 0.4f, 1), Vector3.Left) { Thumb = Mm(-24, 36, 4) },
         Times = new() { Equip = 0.35f, Swing = 0.6f },
     };

@@ -14,8 +14,8 @@ static class BoltThrowerModel
     {
         Skeleton = Gun(Mm(0, Deck, 480), Mm(0, Deck, Nock)).Bone(Cord, Body, Mm(0, Deck, Nock)).Pair(Limb, Body, Mm(20, Deck, 430))
             .Bone(Chamber + 0, Body, Mm(0, Deck + 2, Nock + 180)).Bone(Spare, Body, Mm(0, Deck + 2, Nock + 180)),
-        HipOffset = Mm(150, -190, 320),
-        AimedOffset = Mm(0, -SightLine, 240),
+        HipOffset = Mm(160, -190, 420),
+        AimedOffset = Mm(0, -SightLine, 310),
         LeftHand = Grip.Under(Mm(0, 66, 290), 0.021f, 0.024f),
         Times = new() { Fire = 0.35f, Reload = 1.6f },
     };

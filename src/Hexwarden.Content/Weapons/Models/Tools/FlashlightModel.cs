@@ -10,7 +10,7 @@ static class FlashlightModel
     public static WeaponModel Create() => new("Flashlight", Shape, Perform)
     {
         Skeleton = Gun(Mm(0, 88, 172), Mm(0, 88, 0)),
-        HipOffset = Mm(170, -175, 380),
+        HipOffset = Mm(180, -170, 470),
         Times = new() { Equip = 0.35f, Use = 0.3f },
     };
 

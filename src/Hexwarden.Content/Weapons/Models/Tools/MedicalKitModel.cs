@@ -11,10 +11,10 @@ static class MedicalKitModel
 
     public static WeaponModel Create() => new("Medical Kit", Shape, Perform)
     {
-        Skeleton = Plain().Bone(Plunger, Body, Mm(0, 90, 0)).Bone(Patient, Hold, Mm(30, -470, 470)),
-        HipOffset = Mm(190, -440, 300),
+        Skeleton = Plain().Bone(Plunger, Body, Mm(0, 90, 0)).Bone(Patient, Hold, Mm(30, -470, 590)),
+        HipOffset = Mm(190, -440, 420),
         RightHand = new(Vector3.Zero, 0, new(0.018f), new(-0.3f, 0.2f, 1), Vector3.Left) { Thumb = Mm(-14, 56, -20) },
-        LeftHand = new(Mm(30, -470, 470), 90, new(0.004f), new(0.8f, 0.25f, 0.55f), Vector3.Down) { Part = Patient, IsLeft = true, Thumb = Mm(6, -20, -36) },
+        LeftHand = new(Mm(30, -470, 590), 90, new(0.004f), new(0.8f, 0.25f, 0.55f), Vector3.Down) { Part = Patient, IsLeft = true, IsFist = true, Thumb = Mm(6, -20, -36) },
         Times = new() { Use = 1.6f },
     };
 

@@ -10,7 +10,7 @@ static class ThrowableModel
     public static WeaponModel Create() => new("Throwable", Shape, Perform)
     {
         Skeleton = Plain(),
-        HipOffset = Mm(170, -130, 370),
+        HipOffset = Mm(180, -125, 470),
         HipTurn = new(0, -14, -12),
         RightHand = new(Mm(0, -8, 0), 0, new(0.032f), new(0, 0.4f, 1), Vector3.Left) { Thumb = Mm(-16, 24, -38) },
         Times = new() { Equip = 0.35f, Throw = 1 },
