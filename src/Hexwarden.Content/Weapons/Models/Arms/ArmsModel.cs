@@ -65,7 +65,8 @@ public static class ArmsModel
         hand.Rod(Leather, Mm(0, 9, 2), Mm(0, -9, 2), 24, 24);
         hand.Rod(Leather, Mm(-9, 16, 16), Mm(-5, 26, 66), 19, 14);
         hand.Slab(Leather, 30, (-2, -26), (30, -39), (84, -42), (94, -8), (92, 42), (44, 40), (-2, 26));
-        hand.Rod(Leather, Mm(-7, -24, 18), Mm(-5, -29, 68), 15, 13);
+        hand.Rod(Leather, Mm(-10, -24, 20), Mm(-5, -29, 68), 18, 13);
+        hand.Rod(Leather, Mm(-18, -18, 26), Mm(-20, 14, 26), 18, 19);
         hand.Within(Mm(16, 0, 0), () =>
         {
             hand.Slab(Plate, 11, (8, -20), (30, -33), (68, -35), (72, 0), (70, 35), (34, 33), (8, 20));

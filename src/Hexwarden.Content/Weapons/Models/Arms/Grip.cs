@@ -28,7 +28,7 @@ sealed record Grip(Vector3 Centre, float Rake, Vector2 Size, Vector3 Fingers, Ve
     public Vector3? Trigger { get; init; }
 
     /// <summary>The right hand on the pistol grip that every gun has at its origin.</summary>
-    public static Grip Firing { get; } = new(Vector3.Zero, 15, new(0.016f, 0.025f), new(0.1f, -0.16f, 1), Vector3.Left)
+    public static Grip Firing { get; } = new(Vector3.Zero, 15, new(0.016f, 0.025f), new(0.16f, -0.16f, 1), Vector3.Left)
     {
         Thumb = new(-0.028f, 0.04f, 0.004f),
         Trigger = new(0.012f, 0.034f, 0.066f),

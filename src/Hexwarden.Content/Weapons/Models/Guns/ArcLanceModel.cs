@@ -13,7 +13,8 @@ static class ArcLanceModel
     public static WeaponModel Create() => new("Arc Lance", Shape, Perform)
     {
         Skeleton = Gun(Mm(0, Axis, 600), Mm(34, Axis, 120)).Bone(Emitter, Body, Mm(0, Axis, 420)).Bone(Magazine, Body, Mm(-46, 84, 130)),
-        HipOffset = Mm(185, -200, 440),
+        HipOffset = Mm(215, -208, 440),
+        HipTurn = new(-3, -10, 3),
         AimedOffset = Mm(0, -SightLine, 300),
         LeftHand = Grip.Under(Mm(0, 46, 300), 0.024f, 0.021f),
         Times = new() { Fire = 0.11f, Reload = 1.8f },

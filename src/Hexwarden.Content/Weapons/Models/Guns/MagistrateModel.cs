@@ -30,7 +30,8 @@ static class MagistrateModel
 
     static IEnumerable<Gesture> Perform(WeaponModel model)
     {
-        var loader = Grip.Beside(Mm(-2, Axis - 10, -22), 0.012f, 0.014f, Spare) with { Fingers = new(-0.35f, 0.5f, 1), Palm = new(0.3f, 1, -0.3f), Rake = 90, Thumb = Mm(-26, 8, 4) };
+        // In the frame of the open crane, which lies on its side.
+        var loader = new Grip(Mm(-8, Axis, -6), 90, new(0.016f), new(0.88f, -0.27f, 0.4f), new(-0.25f, -1, 0)) { Part = Spare, IsLeft = true, Thumb = Mm(-4, -6, -30) };
         var latch = Grip.Under(Mm(0, 70, 70), 0.032f, 0.04f);
         var lift = Mm(-60, 45, 10);
         return

@@ -11,10 +11,11 @@ static class ThresherModel
 
     public static WeaponModel Create() => new("Thresher", Shape, Perform)
     {
-        Skeleton = Gun(Mm(0, Axis, 680), Mm(52, 84, 130)).Bone(Rotator, Body, Mm(0, Axis, 260)).Bone(Magazine, Body, Mm(-40, 10, 160)),
-        HipOffset = Mm(215, -232, 470),
+        Skeleton = Gun(Mm(0, Axis, 760), Mm(52, 84, 130)).Bone(Rotator, Body, Mm(0, Axis, 260)).Bone(Magazine, Body, Mm(-40, 10, 160)),
+        HipOffset = Mm(255, -245, 480),
+        HipTurn = new(-4, -12, 3),
         AimedOffset = Mm(0, -SightLine, 310),
-        LeftHand = Grip.Beside(Mm(-88, 62, 285), 0.015f, 0.016f),
+        LeftHand = Grip.Beside(Mm(-84, 26, 285), 0.015f, 0.016f),
         Times = new() { Equip = 0.7f, Unequip = 0.35f, Fire = 0.07f, Reload = 2.8f },
     };
 
@@ -44,18 +45,18 @@ static class ThresherModel
         gun.Turned(Gunmetal, 0, Axis, 12, (246, 56), (290, 56), (304, 48));
         gun.Ring(Ember, 0, Axis, 270, 274, 40, 56.8f, 12);
 
-        gun.Box(Blued, (-70, 120, 280), (66, 14, 30));
-        gun.Rod(Rubber, Mm(-88, 116, 285), Mm(-88, 6, 285), 15, 15);
-        gun.Box(Blued, (-88, 4, 285), (36, 10, 36));
+        gun.Box(Blued, (-70, 84, 280), (62, 14, 30));
+        gun.Rod(Rubber, Mm(-84, 74, 285), Mm(-84, -26, 285), 15, 15);
+        gun.Box(Blued, (-84, -36, 285), (36, 10, 36));
         gun.On(Rotator, () =>
         {
-            gun.Turned(Blued, 0, Axis, 6, (300, 15), (660, 15));
-            foreach (var (x, y) in GunParts.Round(6, 31, Axis))
-                gun.Barrel(Steel, x, y, 300, 680, 11, 8);
-            foreach (float z in (float[])[340, 480])
-                gun.Ring(Blued, 0, Axis, z, z + 20, 8, 51, 6);
-            gun.Ring(Crimson, 0, Axis, 604, 656, 8, 53, 6);
-            gun.Ring(Ember, 0, Axis, 597, 604, 8, 47, 6);
+            gun.Turned(Blued, 0, Axis, 6, (300, 15), (740, 15));
+            foreach (var (x, y) in GunParts.Round(6, 38, Axis))
+                gun.Barrel(Steel, x, y, 300, 760, 13, 8);
+            foreach (float z in (float[])[350, 520])
+                gun.Ring(Blued, 0, Axis, z, z + 20, 8, 61, 6);
+            gun.Ring(Crimson, 0, Axis, 684, 732, 8, 63, 6);
+            gun.Ring(Ember, 0, Axis, 677, 684, 8, 57, 6);
         });
         gun.On(Magazine, () =>
         {

@@ -14,7 +14,8 @@ static class TwinBoreModel
     {
         Skeleton = Gun(Mm(0, Axis, 510), Mm(0, Axis, Breech)).Bone(Hammer, Body, Mm(0, 84, 26)).Bone(Lever, Body, Mm(0, 116, 70))
             .Bone(Barrels, Body, Mm(0, 60, 160)).Bone(Spare, Barrels, Mm(0, Axis, Breech)),
-        HipOffset = Mm(155, -178, 410),
+        HipOffset = Mm(135, -200, 410),
+        HipTurn = new(-6, -6, 8),
         AimedOffset = Mm(0, -SightLine, 340),
         LeftHand = Grip.Under(Mm(0, 70, 270), 0.034f, 0.024f, Barrels),
         Times = new() { Fire = 0.45f, Reload = 1.7f },
@@ -22,8 +23,8 @@ static class TwinBoreModel
 
     static IEnumerable<Gesture> Perform(WeaponModel model)
     {
-        var shells = Grip.Over(Mm(-8, Axis, Breech - 14), 0.02f, 0.012f, Spare) with { Fingers = new(0.55f, 0.3f, 0.8f), Palm = new(0.7f, -0.7f, 0), Thumb = Mm(-22, -20, -4) };
-        Vector3 lift = Mm(-35, 35, 40), open = new(-14, -20, -12), pouch = Mm(-120, -240, -330);
+        var shells = new Grip(Mm(-Apart, Axis - 6, Breech), 90, new(0.016f), new(0.45f, 0.85f, 0.1f), new(0.9f, -0.45f, 0)) { Part = Spare, IsLeft = true, Thumb = Mm(4, -4, -24) };
+        Vector3 lift = Mm(-25, 5, 60), open = new(-14, -20, -12), pouch = Mm(-120, -330, -60);
         return
         [
             .. Gestures.Shots(model.Times.Fire, push: 0.09f, climb: 15, peak: 0.12f, action: shot => shot.Keep(Hammer, 0.03f, 0.5f, turn: new(30, 0, 0))),

@@ -15,8 +15,8 @@ static class BareHandsModel
         Controller = HeldControllers.BareHands,
         HipOffset = Mm(0, -125, 470),
         HipTurn = default,
-        RightHand = new(Mm(170, 0, 0), 0, new(0.004f), new(-0.3f, 0.6f, 0.8f), new(-0.6f, -0.8f, 0.4f)) { Part = RightFist, IsFist = true, Thumb = Mm(-36, 0, -4) },
-        LeftHand = new(Mm(-160, 10, 50), 0, new(0.004f), new(0.3f, 0.6f, 0.8f), new(0.6f, -0.8f, 0.4f)) { Part = LeftFist, IsLeft = true, IsFist = true, Thumb = Mm(36, 0, -4) },
+        RightHand = new(Mm(170, 0, 0), 0, new(0.004f), new(-0.3f, 0.6f, 0.8f), new(-0.6f, -0.8f, 0.4f)) { Part = RightFist, IsFist = true, Thumb = Mm(-22, -8, 2) },
+        LeftHand = new(Mm(-160, 10, 50), 0, new(0.004f), new(0.3f, 0.6f, 0.8f), new(0.6f, -0.8f, 0.4f)) { Part = LeftFist, IsLeft = true, IsFist = true, Thumb = Mm(22, -8, 2) },
         Times = new() { Swing = 0.5f },
     };
 
