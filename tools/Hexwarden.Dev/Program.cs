@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Hexwarden.Dev;
+
+return new RootCommand("Ways to look at our own work") { GalleryCommand.Create() }.Parse(args).Invoke();

@@ -1,0 +1,28 @@
+using System.CommandLine;
+using Hexwarden.Content;
+using Hexwarden.Desktop;
+
+namespace Hexwarden.Dev;
+
+static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var name = new Argument<string?>("NAME") { Description = "Only exhibits whose name contains this", Arity = ArgumentArity.ZeroOrOne };
+        var folder = new Option<string>("--out") { Description = "The folder to write to", Required = true };
+        var command = new Command("gallery", "Contact sheets of the models and their clips") { name, folder };
+        command.SetAction(line => Run(line.GetValue(name), line.GetRequiredValue(folder)));
+        return command;
+    }
+
+    static int Run(string? name, string folder)
+    {
+        using var host = new GameHost();
+        OffscreenContext.Attach(64, 64);
+        GameContent.Install();
+        if (ContactSheets.WriteAll(name, folder) > 0)
+            return 0;
+        Console.Error.WriteLine($"No exhibit is named like \"{name}\".");
+        return 1;
+    }
+}
