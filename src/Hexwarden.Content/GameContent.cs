@@ -15,6 +15,7 @@ public static class GameContent
         Controls.Bind();
         SurfaceTable.Register();
         PostProfiles.Register();
+        Armoury.Register();
         ArenaScenes.Register();
     }
 }

@@ -13,9 +13,12 @@ public static class PlayerTemplate
     const float LookSensitivity = 1.2f;
     const float FieldOfView = 95;
 
-    public static readonly Template<Player> Warden = new("Player", Build);
+    public static readonly Template<Player> Warden = Carrying(PlayerGear.ForCampaign);
 
-    static void Build(SceneObject root)
+    /// <summary>The same warden with other gear.</summary>
+    public static Template<Player> Carrying(Action<Player> addGear) => new("Player", root => addGear(Build(root)));
+
+    static Player Build(SceneObject root)
     {
         root.Tag = World.PlayerTag;
         root.Layer = Layers.Player;
@@ -43,8 +46,7 @@ public static class PlayerTemplate
             m_CollidersToDisable = [hitbox],
         });
         AddVoice(root);
-
-        player.m_Inventory = root.Add<Gunframe.Items.Inventory>();
+        return player;
     }
 
     static PlayerMovement AddLegs(SceneObject root) => root.Add(new PlayerMovement

@@ -14,11 +14,8 @@ public static class SceneBasics
         foreach (var arena in arenas)
             PictureRig.EquipArena(arena);
 
+        Profile.Install();
         var managers = new SceneObject("Managers");
-        managers.Add(new SaveManager
-        {
-            m_Settings = { m_Settings = [new(GameSettings.ESettingType.Control, GameSettings.ESetting.LookSensitivity, 0.1f, 4, 1), new(GameSettings.ESettingType.Graphic, GameSettings.ESetting.FOV, 70, 120, 95)] },
-        });
         managers.Add<GameManager>();
         managers.Add<WorldManager>();
         managers.Add(new AudioUtils { m_2DAudioSource = managers.Add(new SoundSource { Priority = 32 }) });
@@ -39,10 +36,10 @@ public static class SceneBasics
     }
 
     /// <summary>Stands the player on the start point of an arena that has been built already.</summary>
-    public static Player AddPlayer(int arenaID)
+    public static Player AddPlayer(int arenaID, Template<Player>? template = null)
     {
         var start = Scenes.FindAll<PlayerStartPoint>(includeInactive: true).First(point => point.m_ArenaID == arenaID).Transform;
-        return PlayerTemplate.Warden.Create(start.Position, start.Rotation);
+        return (template ?? PlayerTemplate.Warden).Create(start.Position, start.Rotation);
     }
 
     static World.Token Tokens(int count) => new() { currentToken = count };

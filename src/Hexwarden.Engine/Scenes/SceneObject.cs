@@ -82,6 +82,13 @@ public sealed class SceneObject : IDestroyable
         return child;
     }
 
+    /// <summary>Makes another object a child of this one, keeping its local pose, and returns it.</summary>
+    public SceneObject Adopt(SceneObject child)
+    {
+        child.Transform.SetParent(Transform, keepWorldPose: false);
+        return child;
+    }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Takes a component whose fields are already set, so that its first hook sees them.</summary>

@@ -26,4 +26,23 @@ public sealed class EquipmentMotionState
         public Vector3 PosNoiseAmplitude;
         public Vector3 RotNoiseAmplitude;
     }
+
+    /// <summary>A pose that is held for a while on entering, before easing into the state's own.</summary>
+    public sealed class EntryOffsetModule
+    {
+        public bool Enabled;
+        public float EntryOffsetDuration = 1;
+        public float LerpToOffsetSpeed = 4;
+        public OffsetModule Offset = new();
+    }
+
+    public SpringSettings SpringSettings = SpringSettings.Default;
+    public EntryOffsetModule EntryOffset = new();
+    public OffsetModule Offset = new();
+    public BobModule Bob = new();
+    public NoiseModule Noise = new();
+    public SpringForce PosEnterForce;
+    public SpringForce PosExitForce;
+    public SpringForce EnterForce;
+    public SpringForce ExitForce;
 }

@@ -11,6 +11,7 @@ public class Humanoid : Entity
 
     public readonly Value<float> MovementSpeedFactor = new(1);
     public readonly Value<Item?> EquippedItem = new();
+    public readonly Value<EquipmentItem?> ActiveEquipmentItem = new();
     public readonly Value<bool> Interact = new();
 
     /// <summary>Arguments: the item (none for bare hands), and whether to change at once.</summary>

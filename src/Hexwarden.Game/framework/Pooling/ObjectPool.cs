@@ -107,6 +107,8 @@ public sealed class ObjectPool
         else
             (m_InUseObjects[0], m_InUseObjects[^1]) = (m_InUseObjects[^1], m_InUseObjects[0]);
 
+        // One that is reused starts afresh too: effects play, and trails clear, when they are shown.
+        m_InUseObjects[^1].Object.SetActive(false);
         return m_InUseObjects[^1];
     }
 

@@ -26,6 +26,7 @@ public sealed class WeaponUpgradeConfig
     public string TipText = "";
     public string UnlockText = "";
     public int UnlockEnergyCellsRequired = 1500;
+    public SoundClip? m_UnlockAudioClip;
 
     /// <summary>The holster slot, -1 while the weapon is not carried.</summary>
     public int m_InventoryIdx = -1;

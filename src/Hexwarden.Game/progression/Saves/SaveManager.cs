@@ -195,6 +195,7 @@ public sealed class SaveManager : Singleton<SaveManager>
             CallAfter(0, TellPlayerOfFailure);
     }
 
+    protected override void OnUpdate() => Graphics.Globals.SetFloat("_UnscaledTime", Time.RealNow);
 
     void RefreshSettings()
     {

@@ -89,8 +89,17 @@ public sealed class GameSettings
         float value = row.m_CurrentValue;
         switch (row.m_SettingEnum)
         {
+            case ESetting.Resolution:
+                Screen.RenderScale = Maths.Clamp(value, row.m_MinValue, row.m_MaxValue) / 100;
+                break;
             case ESetting.LightingQuality when value is 0 or 1 or 2:
                 LightingQuality = (int)value + 1;
+                Graphics.Quality.ShaderDetail = value switch { 0 => 200, 1 => 300, _ => 500 };
+                Graphics.Quality.Shadows = value > 0;
+                Graphics.Globals.SetKeyword("_DEFERREDSPECULAR", value > 0);
+                break;
+            case ESetting.TextureQuality when value is 0 or 1 or 2:
+                Graphics.Quality.DroppedMips = 2 - (int)value;
                 break;
             case ESetting.FPS:
                 GameHost.Current.TargetFrameRate = value switch { 0 => 30, 1 => 60, _ => UncappedFrameRate };

@@ -1,0 +1,264 @@
+using Gunframe.Equipment;
+using Hexwarden.Content;
+using static Hexwarden.Game.Tests.FiringRange;
+using static WeaponUpgradeConfig;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class FirearmTests : IDisposable
+{
+    readonly FiringRange range = new();
+
+    public static TheoryData<string> GunsThatRunDry => [.. Armoury.Guns.Where(gun => gun.Reload is not null).Select(gun => gun.Name)];
+
+    TestGame Game => range.Game;
+
+    SoundSource ItemSound => range.Rig.Transform.FindDeep("Audio Source")!.Object.Require<SoundSource>();
+
+    public void Dispose() => range.Dispose();
+
+    [Theory]
+    [MemberData(nameof(GunsThatRunDry))]
+    public void A_gun_is_drawn_by_its_digit_aimed_emptied_into_an_enemy_and_reloads_itself(string name)
+    {
+        var (gun, enemy) = (Design(name), Enemy(distance: 6));
+        Game.Tap(Key.Digit1 + (byte)Array.IndexOf(Armoury.Guns, gun));
+        Game.Run(1.2f);
+        int spare = range.Spare;
+        Game.Host.Input.Press(Key.MouseRight);
+        Game.Run(0.3f);
+        Assert.True(range.Player.Aim.Active);
+
+        for (int pull = 0; pull < gun.Magazine && !range.Player.Reload.Active; pull++)
+        {
+            Game.Host.Input.Press(Key.MouseLeft);
+            float until = Time.Now + 1;
+            Game.RunUntil(() => Time.Now > until || range.Player.Reload.Active);
+            Game.Host.Input.Release(Key.MouseLeft);
+            Game.Step();
+        }
+        Assert.Equal((0, gun.Magazine, false), (range.Loaded, range.Shots.Count, range.Player.Aim.Active));
+
+        Game.RunUntil(() => !range.Player.Reload.Active, withinSeconds: 5);
+        Assert.Equal((gun.Magazine, spare - gun.Magazine), (range.Loaded, range.Spare));
+        Assert.Equal(gun.Magazine * (gun.Round?.Template.Prototype.Require<ExplosiveCustom>().m_ExplosionDamage ?? gun.Rays * gun.Damage), Harm(enemy), 1f);
+    }
+
+    [Fact]
+    public void The_sidearm_fires_once_a_press_for_ever_and_counts_its_kills()
+    {
+        Enemy(distance: 10, health: 30 * Sidearm.Design.Damage, head: true);
+        Game.Hold(Key.MouseLeft, 1);
+        Assert.Single(range.Shots);
+
+        for (int press = 0; press < 40; press++)
+            range.Click(thenWait: 0.2f);
+        Assert.Equal(41, range.Shots.Count);
+        Assert.Equal((1, 1, 0), (range.Player.DemonsKilled.Val, range.Player.HeadShots.Val, range.Player.ShotsInAir.Val));
+    }
+
+    [Fact]
+    public void The_carbine_keeps_the_burst_mode_it_was_put_away_in()
+    {
+        range.Draw("Carbine");
+        Game.Tap(Key.B);
+        range.Draw("Sidearm");
+        range.Draw("Carbine");
+        Game.Hold(Key.MouseLeft, 1);
+        Assert.Equal(3, range.Shots.Count);
+
+        Game.Tap(Key.B);
+        Game.Run(0.4f);
+        Game.Hold(Key.MouseLeft, 0.95f);
+        Assert.Equal(13, range.Shots.Count);
+    }
+
+    [Fact]
+    public void The_scattergun_loads_shell_by_shell_until_the_trigger_is_pulled()
+    {
+        range.Draw("Scattergun");
+        for (int shot = 0; shot < 6; shot++)
+            range.Click(thenWait: shot < 5 ? 0.8f : 0);
+
+        Game.RunUntil(() => range.Loaded > 0);
+        Assert.Equal(1, range.Loaded);
+        Game.RunUntil(() => range.Loaded == 3);
+        range.Click(thenWait: 2);
+        Assert.Equal((2, false), (range.Loaded, range.Player.Reload.Active));
+    }
+
+    [Fact]
+    public void A_whole_magazine_reload_plays_once_takes_its_time_and_gives_only_what_there_is()
+    {
+        range.Draw("Carbine");
+        Game.Hold(Key.MouseLeft, 1);
+        Game.Run(0.5f);
+        range.Weapon.GetAmmoFromInventory(range.Spare - 4);
+        int before = range.Loaded;
+
+        Assert.True(range.Player.Reload.TryStart());
+        float start = Time.Now;
+        Game.Run(0.5f);
+        var playing = range.Weapon.Animator!.Playing();
+        Assert.Equal(0.5f / 1.6f, playing.Progress, 0.005f);
+
+        Game.RunUntil(() => !range.Player.Reload.Active);
+        Assert.InRange(Time.Now - start, 1.61f, 1.65f);
+        Assert.Equal((before + 4, 0), (range.Loaded, range.Spare));
+        Game.Step();
+        Assert.False(range.Player.Reload.TryStart());
+    }
+
+    [Theory]
+    [InlineData("release")]
+    [InlineData("switch")]
+    [InlineData("death")]
+    public void The_thresher_spins_up_and_its_roar_ends_with_the_firing(string ending)
+    {
+        range.Draw("Thresher");
+        var barrels = range.Weapon.m_Rotator!.LocalRotation;
+        Game.Host.Input.Press(Key.MouseLeft);
+        Game.Run(0.4f);
+        Assert.Empty(range.Shots);
+        Assert.NotEqual(barrels, range.Weapon.m_Rotator.LocalRotation);
+        Game.Run(0.6f);
+        Assert.True(ItemSound is { Loop: true, IsPlaying: true });
+
+        if (ending == "release")
+            Game.Host.Input.Release(Key.MouseLeft);
+        else if (ending == "switch")
+            Game.Tap(Key.Digit1);
+        else
+            range.Die();
+        Game.Step();
+        Assert.False(ItemSound.IsPlaying);
+    }
+
+    [Fact]
+    public void The_revolver_turns_a_chamber_a_shot_and_shows_what_is_spent()
+    {
+        range.Draw("Magistrate");
+        var cylinder = range.Weapon.Require<RevolverCyllinderCorrector>().m_CyllinderCorrector.Cyllinder;
+        var rest = cylinder.LocalRotation;
+        int Live() => range.Weapon.GetAllInChildren<CartridgeObject>().Count(cartridge => cartridge.m_ObjectToDisable!.Enabled);
+
+        range.Click(thenWait: 1);
+        range.Click(thenWait: 1);
+        Assert.Equal(120, Rotation.Angle(rest, cylinder.LocalRotation), 1f);
+        Assert.Equal(4, Live());
+
+        Game.Hold(Key.R, 1.5f);
+        Assert.Equal(6, Live());
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_rate_upgrade_counts_in_full_at_any_frame_rate(int framesPerSecond)
+    {
+        Game.FramesPerSecond = framesPerSecond;
+        float percent = Buy(Carbine.Design, UpgradeType.FireRate);
+        range.Draw("Carbine");
+        Game.Hold(Key.MouseLeft, 2);
+        Assert.Equal(0.1f / (1 + percent / 100), (range.Shots[20] - range.Shots[0]) / 20, 0.002f);
+    }
+
+    [Fact]
+    public void Damage_and_range_upgrades_follow_their_formulas()
+    {
+        var enemy = Enemy(distance: 100);
+        float reach = Buy(Carbine.Design, UpgradeType.Range), damage = Buy(Carbine.Design, UpgradeType.DamageMultiplier);
+        range.Draw("Carbine");
+        range.Click();
+
+        var impact = ((GunInfo)range.Weapon.EInfo).Projectile.RayImpact;
+        Assert.Equal(impact.GetDamageAtDistance(100 * (1 - reach / 100)) * (1 + damage / 100), Harm(enemy), 0.1f);
+        Assert.True(Harm(enemy) > 2 * impact.GetDamageAtDistance(100));
+    }
+
+    [Fact]
+    public void Switch_speed_and_mobility_upgrades_follow_their_formulas()
+    {
+        float quicker = Buy(TwinBore.Design, UpgradeType.SwitchSpeed), lighter = Buy(TwinBore.Design, UpgradeType.Mobility);
+        Game.Tap(Key.Digit6);
+        Game.RunUntil(() => range.Rig.EquipmentItem.CorrespondingItemName == "Twin Bore");
+        float drawn = Time.Now;
+        Game.RunUntil(() => range.Player.UseItem.Try(false, 0));
+
+        var info = range.Weapon.EInfo;
+        Assert.Equal(info.Equipping.Duration * (1 - 2 * quicker / 100), Time.Now - drawn, 0.02f);
+        Assert.Equal(info.General.MovementSpeedMod * (1 + lighter / 100), range.Player.MovementSpeedFactor.Val, 0.001f);
+    }
+
+    [Fact]
+    public void The_aim_climbs_under_held_fire_and_comes_back_after_it()
+    {
+        range.Draw("Carbine");
+        Game.Hold(Key.MouseLeft, 1.5f);
+        Assert.True(range.Player.Camera.LookAngles.X < -2);
+        Game.Run(1);
+        Assert.InRange(range.Player.Camera.LookAngles.X, -0.5f, 0);
+    }
+
+    [Fact]
+    public void The_pellets_scatter_as_widely_whichever_way_the_player_faces()
+    {
+        foreach (float yaw in new[] { 0f, 45, 90 })
+        {
+            range.Player.Camera.Face(yaw);
+            var aim = range.Rig.ItemUseTransform;
+            var rays = range.Rig.GenerateItemUseRays(null, aim, 200, 5).ToArray();
+            Assert.Equal(MathF.Sin(5 * Maths.DegToRad), rays.Max(ray => ray.Direction.Y), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_magazine_of_size_zero_gives_numbers()
+    {
+        ((GunInfo)range.Weapon.EInfo).Shooting.MagazineSize = 0;
+        var enemy = Enemy(distance: 5);
+        range.Click(thenWait: 0.5f);
+        range.Click();
+        Assert.Equal(2 * Sidearm.Design.Damage, Harm(enemy));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Fireballs_can_be_shot_only_with_the_skill(int skill, bool shotDown)
+    {
+        SaveManager.Instance.saveData.m_Skills.m_HitEnemyProjectile = skill;
+        var fireball = new SceneObject("Fireball") { Layer = Layers.FireBall };
+        fireball.Add(new SphereCollider { Center = new(0, 1.6f, 8), Radius = 0.5f });
+        fireball.Add<ThrowProjectile>();
+        range.Click();
+        Assert.Equal(shotDown, fireball.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_bolt_hurts_by_its_speed_and_stays_in_its_target()
+    {
+        var enemy = Enemy(distance: 12);
+        range.Draw("Bolt Thrower");
+        range.Click(thenWait: 1);
+        Assert.Equal(100, Harm(enemy));
+        Assert.Equal(12, enemy.GetInChildren<ShaftedProjectile>()!.Transform.Position.Z, 0.3f);
+    }
+
+    [Fact]
+    public void The_blade_swings_at_once_and_fists_must_first_be_raised()
+    {
+        var enemy = Enemy(distance: 1.2f);
+        range.Draw("Blade");
+        range.Click(thenWait: 1);
+        Assert.Equal(Blade.Design.Damage, Harm(enemy));
+
+        range.Player.DestroyEquippedItem.Try();
+        Game.Run(1);
+        range.Click(thenWait: 1);
+        Assert.Equal(Blade.Design.Damage, Harm(enemy));
+        range.Click(thenWait: 1);
+        Assert.Equal(Blade.Design.Damage + BareHands.Design.Damage, Harm(enemy));
+    }
+}
