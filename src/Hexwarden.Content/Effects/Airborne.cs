@@ -39,7 +39,7 @@ public static class Airborne
     {
         Look = Sprites.Flame, Rate = 120, Limit = 110, Shape = EmitterShape.Cone(5), Speed = (16, 21), Size = (1.1f, 1.8f), Life = (0.5f, 0.8f),
         Gravity = -3, Drag = 1.5f, Spin = 200, Growth = Curve.Linear((0, 0.1f), (0.35f, 0.55f), (1, 1.2f)), Collision = Scorching,
-        Tint = new ColorRamp((0, new Color(0.4f, 0.6f, 1.6f, 0.6f)), (0.12f, new Color(1.5f, 0.95f, 0.35f, 0.5f)), (0.55f, new Color(1.2f, 0.45f, 0.1f, 0.4f)), (1, new Color(0.5f, 0.1f, 0.03f, 0))),
+        Tint = new ColorRamp((0, new Color(0.4f, 0.6f, 1.6f, 0.6f)), (0.12f, new Color(1.5f, 0.95f, 0.35f, 0.5f)), (0.55f, new Color(1.2f, 0.55f, 0.03f, 0.4f)), (1, new Color(0.5f, 0.17f, 0, 0))),
     });
 
     public static Template WaterLeak { get; } = Lasting("Water leak", () => new()

@@ -6,20 +6,20 @@ static class EffectKit
     /// <summary>Turns a layer's +z to point at the sky.</summary>
     public static readonly Vector3 Upwards = new(-90, 0, 0);
 
-    public static readonly Color Ember = new(2.2f, 1.15f, 0.35f);
-    public static readonly Color Gunfire = new(2.1f, 1.5f, 0.75f);
-    public static readonly Color Plasma = new(0.45f, 1.5f, 2.1f);
+    public static readonly Color Ember = new(2.5f, 1.4f, 0.35f);
+    public static readonly Color Gunfire = new(2.6f, 1.9f, 0.9f);
+    public static readonly Color Plasma = new(0.55f, 1.8f, 2.5f);
     public static readonly Color Rift = new(1.6f, 0.55f, 2f);
     public static readonly Color Firelight = new(1, 0.6f, 0.28f);
     public static readonly Color Soot = new(0.19f, 0.175f, 0.17f, 0.75f);
-    public static readonly Color Dust = new(0.5f, 0.46f, 0.42f, 0.5f);
+    public static readonly Color Dust = new(0.6f, 0.56f, 0.52f, 0.55f);
 
     public static readonly Curve Swelling = Curve.Linear((0, 0.35f), (0.2f, 0.7f), (1, 1.25f));
     public static readonly Curve Spreading = Curve.Linear((0, 0.1f), (0.3f, 0.62f), (0.6f, 0.87f), (1, 1));
     public static readonly Curve Shrinking = Curve.Linear((0, 1), (0.6f, 0.8f), (1, 0));
 
     public static readonly ColorRamp Burning = new(
-        (0, new Color(1.7f, 1.3f, 0.7f, 0.8f)), (0.25f, new Color(1.55f, 0.8f, 0.22f, 0.8f)), (0.6f, new Color(1, 0.3f, 0.08f, 0.55f)), (1, new Color(0.4f, 0.08f, 0.03f, 0)));
+        (0, new Color(1.7f, 1.3f, 0.7f, 0.8f)), (0.25f, new Color(1.55f, 0.88f, 0.15f, 0.7f)), (0.6f, new Color(1.05f, 0.45f, 0.02f, 0.5f)), (1, new Color(0.45f, 0.15f, 0, 0)));
 
     /// <summary>
     /// An effect that plays once. Made on its own it removes itself afterwards; made under a parent, as by a pool,
@@ -65,7 +65,7 @@ static class EffectKit
         return wave;
     }
 
-    public static ParticleEmitter Sparks(this SceneObject root, int count, float cone, float speed, float life, Color color, float size = 0.05f) => root.Burst(count, new()
+    public static ParticleEmitter Sparks(this SceneObject root, int count, float cone, float speed, float life, Color color, float size = 0.075f) => root.Burst(count, new()
     {
         Look = Sprites.Spark, Shape = EmitterShape.Cone(cone), Speed = (speed * 0.3f, speed), Life = (life * 0.4f, life), Size = (size * 0.6f, size),
         Gravity = 8, Drag = 1.5f, Growth = Shrinking, Tint = color,

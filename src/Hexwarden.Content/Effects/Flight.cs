@@ -5,7 +5,7 @@ namespace Hexwarden.Content;
 /// <summary>What goes with something flying along +z. Make it under the flying object.</summary>
 public static class Flight
 {
-    public static Template RocketTrail { get; } = Lasting("Rocket trail", () => Exhaust(perMetre: 3, size: 0.8f, life: 1.2f, Dust), root =>
+    public static Template RocketTrail { get; } = Lasting("Rocket trail", () => Exhaust(perMetre: 4, size: 0.9f, life: 1.2f, Dust), root =>
     {
         root.Core(Sprites.Star, 0.9f, Gunfire);
         root.Stream(new() { Look = Sprites.Flame, RatePerMetre = 7, Size = (0.3f, 0.45f), Life = (0.08f, 0.16f), Growth = Shrinking, Tint = Burning });
@@ -23,11 +23,11 @@ public static class Flight
     /// <summary>The whole look of a thrown fireball, about 0.7 m across.</summary>
     public static Template Fireball { get; } = Lasting("Fireball", () => new()
     {
-        Look = Sprites.Flame, Rate = 22, RatePerMetre = 4, Shape = EmitterShape.Sphere(0.14f), Speed = (0.2f, 0.8f), Size = (0.55f, 0.85f), Life = (0.22f, 0.42f),
+        Look = Sprites.Flame, Rate = 22, RatePerMetre = 6, Shape = EmitterShape.Sphere(0.08f), Speed = (0.2f, 0.8f), Size = (0.55f, 0.75f), Life = (0.12f, 0.26f),
         Gravity = -3, Spin = 160, Growth = Shrinking, Tint = Burning,
     }, root =>
     {
-        root.Core(Sprites.Glow, 0.75f, Ember);
+        root.Core(Sprites.Glow, 0.95f, Ember);
         root.Core(Sprites.Halo, 2, new Color(1, 0.35f, 0.1f, 0.2f));
         root.Stream(Exhaust(perMetre: 1, size: 0.8f, life: 0.8f, Soot.WithAlpha(0.35f)));
         root.Stream(Cinders(perMetre: 2, Ember));

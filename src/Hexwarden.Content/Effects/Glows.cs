@@ -7,10 +7,10 @@ public static class Glows
     /// <summary>A slow pulse with rising hexagons, to be seen across the arena. It has no light: there may be dozens.</summary>
     public static Template Pickup(Color color) => Lasting("Pickup glow", () => new()
     {
-        Look = Sprites.Halo, Rate = 1.5f, Size = 1.7f, Life = 1.6f, Local = true, Prewarm = true, Tint = ColorRamp.Fade(color.WithAlpha(0.55f), 0.5f),
+        Look = Sprites.Halo, Rate = 1.5f, Size = 1.7f, Life = 1.6f, Local = true, Prewarm = true, Tint = ColorRamp.Fade(color.WithAlpha(0.28f), 0.5f),
     }, root => root.Stream(new()
     {
-        Look = Sprites.Hex, Rate = 5, Shape = EmitterShape.Volume(new Vector3(0.6f, 0.2f, 0.6f)), Size = (0.06f, 0.13f), Life = (0.9f, 1.4f),
-        Gravity = -1.6f, Drag = 1.2f, Spin = 90, Tint = ColorRamp.Fade(color.Shaded(1.7f), 0.25f),
+        Look = Sprites.Hex, Rate = 5, Prewarm = true, Shape = EmitterShape.Volume(new Vector3(0.7f, 0.2f, 0.7f)), Size = (0.1f, 0.18f), Life = (0.9f, 1.4f),
+        Gravity = -2.4f, Drag = 1.2f, Spin = 90, Tint = ColorRamp.Fade(color.Shaded(1.7f), 0.25f),
     }));
 }

@@ -14,14 +14,14 @@ public static class Impacts
 
     public static Template Plasma { get; } = OneShot("Plasma hit", root =>
     {
-        root.Flash(Sprites.Star, 0.8f, 0.1f, EffectKit.Plasma);
+        root.Flash(Sprites.Star, 1.1f, 0.1f, EffectKit.Plasma);
         root.Wave(Sprites.FlatHex, 0.8f, 0.22f, EffectKit.Plasma);
         root.Sparks(8, 75, 7, 0.35f, EffectKit.Plasma);
     });
 
     static readonly Template MetalHit = OneShot("Metal hit", root =>
     {
-        root.Flash(Sprites.Star, 0.5f, 0.07f, Gunfire);
+        root.Flash(Sprites.Star, 0.8f, 0.07f, Gunfire);
         root.Flash(Sprites.Glow, 0.1f, 0.7f, Ember);
         root.Sparks(11, 70, 8, 0.5f, Ember);
         root.Puffs(1, EmitterShape.Cone(20), 1.2f, 0.45f, 0.6f, Dust.WithAlpha(0.3f));
@@ -29,16 +29,16 @@ public static class Impacts
 
     static readonly Template StoneHit = OneShot("Stone hit", root =>
     {
-        root.Flash(Sprites.Star, 0.3f, 0.05f, Gunfire);
-        root.Puffs(4, EmitterShape.Cone(22), 3.5f, 0.6f, 0.9f, Dust);
-        root.Debris(Sprites.Shard, 7, 50, 5, 0.07f, new Color(0.42f, 0.39f, 0.36f));
-        root.Sparks(3, 60, 6, 0.25f, Ember, 0.035f);
+        root.Flash(Sprites.Star, 0.5f, 0.05f, Gunfire);
+        root.Puffs(4, EmitterShape.Cone(22), 4.5f, 0.8f, 0.9f, Dust);
+        root.Debris(Sprites.Shard, 7, 50, 5, 0.12f, new Color(0.42f, 0.39f, 0.36f));
+        root.Sparks(3, 60, 6, 0.25f, Ember, 0.055f);
     });
 
     static readonly Template WaterHit = OneShot("Water hit", root =>
     {
-        root.Debris(Sprites.Drop, 7, 7, 5.5f, 0.13f, Foam);
-        root.Debris(Sprites.Drop, 10, 40, 3.2f, 0.05f, Foam);
+        root.Debris(Sprites.Drop, 7, 7, 6.5f, 0.2f, Foam);
+        root.Debris(Sprites.Drop, 10, 40, 3.6f, 0.08f, Foam);
         root.Puffs(2, EmitterShape.Cone(10), 2.5f, 0.5f, 0.5f, Foam.WithAlpha(0.3f));
         root.Wave(Sprites.Ripple, 1.3f, 0.8f, Foam);
     });
@@ -66,10 +66,10 @@ public static class Impacts
     {
         root.Burst(2, new()
         {
-            Look = Sprites.Splat, Shape = EmitterShape.Cone(40, 0.08f), Speed = (0.6f, 1.6f), Size = (0.55f, 0.85f), Life = (0.22f, 0.32f),
+            Look = Sprites.Splat, Shape = EmitterShape.Cone(40, 0.08f), Speed = (0.6f, 1.6f), Size = (0.9f, 1.3f), Life = (0.22f, 0.32f),
             Gravity = 4, Growth = Swelling, Tint = new ColorRamp((0, fluid.Shaded(1.4f)), (0.5f, fluid), (1, fluid.WithAlpha(0))),
         });
-        root.Debris(Sprites.Drop, 10, 65, 4.5f, 0.06f, fluid);
+        root.Debris(Sprites.Drop, 12, 65, 6.5f, 0.1f, fluid);
         root.Puffs(2, EmitterShape.Cone(50), 1.8f, 0.65f, 0.5f, fluid.Shaded(0.8f).WithAlpha(0.5f)).Gravity = 1.5f;
     }
 }

@@ -62,14 +62,14 @@ public static class Sprites
 
     static (float Shade, float Cover) Cloud(Vector2 point, float radius)
     {
-        float billows = Billows(point * 2.1f);
-        return (0.45f + billows, Below(radius + (0.5f - billows) * 1.1f, 0.15f, 0.85f) * Below(radius, 0.7f, 0.97f));
+        float billows = Billows(point * 2.7f);
+        return (0.58f + 0.7f * billows, Below(radius + (0.5f - billows) * 0.55f, 0.2f, 0.95f) * Below(radius, 0.8f, 0.98f));
     }
 
     static float Spikes(float radius, float angle)
     {
-        float spike = MathF.Pow(MathF.Abs(MathF.Cos(angle * 3.5f)), 5) * (0.75f + 0.25f * MathF.Sin(angle * 3));
-        float reach = Below(radius / (0.42f + 0.55f * spike), 0, 1);
+        float spike = MathF.Pow(MathF.Abs(MathF.Cos(angle * 3.5f)), 5) * (0.62f + 0.38f * MathF.Sin(angle * 3 + 1)) + 0.12f * MathF.Sin(angle * 17);
+        float reach = Below(radius / (0.5f + 0.43f * spike), 0, 1);
         return reach * reach;
     }
 
