@@ -20,7 +20,7 @@ static class GalleryCommand
         using var host = new GameHost();
         OffscreenContext.Attach(64, 64);
         GameContent.Install();
-        if (ContactSheets.WriteAll(name, folder) > 0)
+        if (ContactSheets.WriteAll(name, folder) + EffectSheets.WriteAll(name, folder) + SoundFiles.WriteAll(name, folder) > 0)
             return 0;
         Console.Error.WriteLine($"No exhibit is named like \"{name}\".");
         return 1;
