@@ -56,7 +56,7 @@ public static class Munitions
         Fins(smith, 4, () => smith.Slab(Blued, 5, (-130, 22), (-50, 28), (-110, 62), (-150, 66)));
     }
 
-    static void ShapeCase(Gunsmith smith, Alloy primer)
+    static void ShapeCase(Gunsmith smith, Finish primer)
     {
         smith.Turned(Brass, 0, 0, 8, (-24, 7.4f), (-22, 7.4f), (-22, 6.2f), (14, 6.2f));
         smith.Turned(primer, 0, 0, 6, (-24.5f, 2.6f), (-23, 2.6f));
@@ -71,7 +71,7 @@ public static class Munitions
     static SceneObject Show(Mesh mesh)
     {
         var shown = new SceneObject(mesh.Name);
-        shown.Add(new MeshRenderer { Mesh = mesh, Material = Gunsmith.SharedMaterial });
+        shown.Add(new MeshRenderer { Mesh = mesh, Material = Patina.Shared });
         return shown;
     }
 }

@@ -63,7 +63,7 @@ public sealed class WeaponModel
         var root = new SceneObject(Name + " Model", parent);
         var bones = Skeleton.Build(root.Transform);
         HipPose.WriteTo(bones[Skeleton.IndexOf(WeaponRig.Body)]);
-        var renderer = root.Add(new SkinnedMeshRenderer { Mesh = viewMesh.Value, Material = Gunsmith.NewMaterial(), Bones = bones, CastsShadows = false });
+        var renderer = root.Add(new SkinnedMeshRenderer { Mesh = viewMesh.Value, Material = Patina.NewMaterial(), Bones = bones, CastsShadows = false });
         return new(root, root.Add(new Animator { Controller = Controller.WithOverrides(ItemClips) }), renderer);
     }
 
@@ -72,7 +72,7 @@ public sealed class WeaponModel
     {
         var root = new SceneObject(Name);
         if (worldMesh != null)
-            root.AddChild("Model", -worldMesh.Bounds.Center).Add(new MeshRenderer { Mesh = worldMesh, Material = Gunsmith.SharedMaterial });
+            root.AddChild("Model", -worldMesh.Bounds.Center).Add(new MeshRenderer { Mesh = worldMesh, Material = Patina.Shared });
         return root;
     }
 

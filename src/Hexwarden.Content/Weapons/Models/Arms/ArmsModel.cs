@@ -8,9 +8,9 @@ public sealed record Arms(SceneObject Root, Animator Animator, SkinnedMeshRender
 /// <summary>The warden's arms: leather gloves with plated knuckles, and lapped vambraces over dark sleeves.</summary>
 public static class ArmsModel
 {
-    static readonly Alloy Leather = new(Color.Hex(0x302C2B), 0.36f, Wear: 1.2f);
-    static readonly Alloy Plate = new(Color.Hex(0x3A4852), 0.52f, 0.3f, Wear: 1.7f);
-    static readonly Alloy Sleeve = new(Color.Hex(0x22262B), 0.12f, Wear: 1.1f);
+    static readonly Finish Leather = new(Color.Hex(0x302C2B), 0.36f) { Wear = 1.2f };
+    static readonly Finish Plate = new(Color.Hex(0x3A4852), 0.52f, 0.3f) { Wear = 1.7f };
+    static readonly Finish Sleeve = new(Color.Hex(0x22262B), 0.12f) { Wear = 1.1f };
 
     static readonly Mesh RightMesh = MeshOf("Right Arm", smith => Shape(smith, ".R"), ArmsRig.Skeleton);
     static readonly Mesh LeftMesh = MeshOf("Left Arm", smith => smith.Scaled(new(-1, 1, 1), () => Shape(smith, ".L")), ArmsRig.Skeleton);
@@ -21,7 +21,7 @@ public static class ArmsModel
     {
         var root = new SceneObject("Arms", parent);
         var bones = ArmsRig.Skeleton.Build(root.Transform);
-        var material = NewMaterial();
+        var material = Patina.NewMaterial();
         SkinnedMeshRenderer Show(Mesh mesh) =>
             root.AddChild(mesh.Name).Add(new SkinnedMeshRenderer { Mesh = mesh, Material = material, Bones = bones, CastsShadows = false });
 
@@ -72,6 +72,7 @@ public static class ArmsModel
             hand.Slab(Plate, 11, (8, -20), (30, -33), (68, -35), (72, 0), (70, 35), (34, 33), (8, 20));
             hand.Emblem(Blued, Amber, 0, 42, 11, 10);
         });
+        hand.Slab(Plate, 36, (-14, 22), (12, 22), (14, 36), (-12, 37));
         foreach (var finger in HandRig.Fingers)
             hand.Within(finger.Root, () => hand.Box(Gunmetal, (12, 0, -3), (14, 18, 20)));
     }

@@ -35,10 +35,10 @@ sealed record Grip(Vector3 Centre, float Rake, Vector2 Size, Vector3 Fingers, Ve
     };
 
     /// <summary>The left hand cupped round the firing hand.</summary>
-    public static Grip Cupping { get; } = new(new(0.002f, -0.022f, 0.008f), 15, new(0.029f, 0.043f), new(0.12f, -0.12f, 1), Vector3.Right)
+    public static Grip Cupping { get; } = new(new(0.002f, -0.024f, 0.016f), 15, new(0.03f, 0.038f), new(0.55f, -0.05f, 1), Vector3.Right)
     {
         IsLeft = true,
-        Thumb = new(-0.034f, 0.054f, 0.04f),
+        Thumb = new(-0.03f, 0.06f, 0.045f),
     };
 
     /// <summary>The left hand at the belt, out of sight.</summary>

@@ -6,7 +6,7 @@ namespace Hexwarden.Content;
 static class GunParts
 {
     /// <summary>The grip that <see cref="Grip.Firing"/> closes on, with its guard and trigger. It meets a frame at a height of 52.</summary>
-    public static void PistolGrip(this Gunsmith gun, Alloy frame, Alloy panels)
+    public static void PistolGrip(this Gunsmith gun, Finish frame, Finish panels)
     {
         gun.Slab(frame, 28, (-42, -62), (8, -62), (13, -48), (31, 18), (42, 56), (-30, 56), (-28, 48), (-17, 38), (-24, 0));
         gun.Slab(panels, 34, (-33, -52), (2, -52), (24, 34), (-9, 34), (-18, -2));
@@ -16,9 +16,9 @@ static class GunParts
     }
 
     /// <summary>A barrel with a mouth that is really hollow.</summary>
-    public static void Barrel(this Gunsmith gun, Alloy alloy, float x, float y, float from, float to, float radius, int sides = 12)
+    public static void Barrel(this Gunsmith gun, Finish finish, float x, float y, float from, float to, float radius, int sides = 12)
     {
-        gun.Ring(alloy, x, y, from, to, radius * 0.68f, radius, sides);
+        gun.Ring(finish, x, y, from, to, radius * 0.68f, radius, sides);
         gun.Turned(Black, x, y, sides, (from + 2, radius * 0.72f), (to - 6, radius * 0.72f));
     }
 
@@ -30,7 +30,7 @@ static class GunParts
     }
 
     /// <summary>A notch and a lit post, standing on two heights, whose tops make the sight line.</summary>
-    public static void IronSights(this Gunsmith gun, Alloy glow, float line, (float Y, float Z) rear, (float Y, float Z) front)
+    public static void IronSights(this Gunsmith gun, Finish glow, float line, (float Y, float Z) rear, (float Y, float Z) front)
     {
         gun.Box(Blued, (0, (rear.Y + line - 8) / 2, rear.Z), (26, line - 6 - rear.Y, 14));
         gun.Boxes(Blued, (9, line - 5, rear.Z), (8, 10, 10));
@@ -38,14 +38,14 @@ static class GunParts
         gun.FrontPost(glow, line, front);
     }
 
-    public static void FrontPost(this Gunsmith gun, Alloy glow, float line, (float Y, float Z) foot)
+    public static void FrontPost(this Gunsmith gun, Finish glow, float line, (float Y, float Z) foot)
     {
         gun.Slab(Blued, 6, (foot.Z - 6, foot.Y - 2), (foot.Z + 18, foot.Y - 2), (foot.Z + 8, line), (foot.Z - 6, line));
         gun.Box(glow, (0, line - 2.5f, foot.Z - 6), (4, 4, 3));
     }
 
     /// <summary>An open hexagonal frame with a lit reticle, centred on the sight line.</summary>
-    public static void HexSight(this Gunsmith gun, Alloy glow, float x, float y, float z, float radius)
+    public static void HexSight(this Gunsmith gun, Finish glow, float x, float y, float z, float radius)
     {
         gun.Ring(Blued, x, y, z - 9, z + 9, radius, radius + 5, 6);
         gun.Ring(glow, x, y, z + 2, z + 4, radius - 1.3f, radius + 1, 6);
@@ -55,15 +55,15 @@ static class GunParts
     }
 
     /// <summary>A row of slanted slots or ribs through both flanks.</summary>
-    public static void Louvres(this Gunsmith gun, Alloy alloy, float width, float bottom, float top, float from, int count, float pitch)
+    public static void Louvres(this Gunsmith gun, Finish finish, float width, float bottom, float top, float from, int count, float pitch)
     {
         float slant = (top - bottom) * 0.3f, gap = pitch * 0.48f;
         for (float z = from; count-- > 0; z += pitch)
-            gun.Slab(alloy, width, (z, bottom), (z + gap, bottom), (z + gap + slant, top), (z + slant, top));
+            gun.Slab(finish, width, (z, bottom), (z + gap, bottom), (z + gap + slant, top), (z + slant, top));
     }
 
     /// <summary>The warden's mark on both flanks: a lit hexagon in a collar.</summary>
-    public static void Emblem(this Gunsmith gun, Alloy collar, Alloy glow, float y, float z, float radius, float width)
+    public static void Emblem(this Gunsmith gun, Finish collar, Finish glow, float y, float z, float radius, float width)
     {
         gun.Pin(collar, y, z, radius, width + 4);
         gun.Pin(Black, y, z, radius * 0.72f, width + 4.6f);

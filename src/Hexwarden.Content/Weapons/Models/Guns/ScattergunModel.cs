@@ -10,7 +10,7 @@ static class ScattergunModel
     const string Pump = "Pump";
     const float SightLine = 146;
 
-    static readonly Vector3 Lift = Mm(-25, 65, 10), Tilt = new(-14, -16, -52);
+    static readonly Vector3 Lift = Mm(0, 42, 30), Tilt = new(-9, -12, -52);
 
     public static WeaponModel Create() => new("Scattergun", Shape, Perform)
     {

@@ -12,8 +12,8 @@ static class SidearmModel
     public static WeaponModel Create() => new("Sidearm", Shape, Perform)
     {
         Skeleton = Gun(Mm(0, 86, 206), Mm(18, 96, 62)).Bone(Slide, Body, Mm(0, 86, 0)).Bone(Magazine, Body, Mm(0, -60, -16)).Bone(Hammer, Body, Mm(0, 66, -38)),
-        HipOffset = Mm(130, -140, 470),
-        HipTurn = new(0, -9, 3),
+        HipOffset = Mm(135, -146, 445),
+        HipTurn = new(-3, -10, 3),
         AimedOffset = Mm(0, -SightLine, 430),
         LeftHand = Grip.Cupping,
         SlideTravel = Mm(0, 0, -34),

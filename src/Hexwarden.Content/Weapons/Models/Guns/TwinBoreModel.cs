@@ -33,8 +33,8 @@ static class TwinBoreModel
                 .Body(0.64f, lift + Mm(0, -6, 10), open + new Vector3(3, 0, 0), Ease.Out).Body(0.76f, lift * 0.6f, new(2, -12, -8)).Body(0.85f, lift * 0.5f, new(-12, -4, 2), Ease.Out)
                 .Keep(Lever, 0.08f, 0.8f, turn: new(0, -40, 0)).Part(Lever, 0.84f)
                 .Part(Barrels, 0.09f).Keep(Barrels, 0.2f, 0.75f, turn: new(42, 0, 0), ease: Ease.Overshoot).Part(Barrels, 0.82f, ease: Ease.In)
-                .ShowSpare(0.1f, 0.82f).Part(Spare, 0.2f).Part(Spare, 0.24f, Mm(0, 0, -80), ease: Ease.In).Part(Spare, 0.33f, Mm(380, -120, -260), new(-80, 60, 0), Ease.Linear)
-                .Keep(Spare, 0.36f, 0.39f, pouch, ease: Ease.Step).Part(Spare, 0.55f, Mm(0, 4, -70), ease: Ease.Out).Part(Spare, 0.62f, ease: Ease.In)
+                .ShowSpare(0.1f, 0.82f).Part(Spare, 0.2f).Part(Spare, 0.24f, Mm(0, 0, -80), ease: Ease.In).Part(Spare, 0.33f, Mm(520, -220, -200), new(-80, 60, 0), Ease.Linear)
+                .Part(Spare, 0.36f, Mm(300, -600, 0)).Keep(Spare, 0.38f, 0.4f, pouch).Part(Spare, 0.55f, Mm(0, 4, -70), ease: Ease.Out).Part(Spare, 0.62f, ease: Ease.In)
                 .Left(0, 0.22f, model.LeftHand).Left(0.35f, 0.37f, Grip.Away).Left(0.42f, 0.62f, shells).Left(0.75f, 1, model.LeftHand),
         ];
     }

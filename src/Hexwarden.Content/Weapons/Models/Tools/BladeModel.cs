@@ -18,7 +18,7 @@ static class BladeModel
 
     static IEnumerable<Gesture> Perform(WeaponModel model) =>
     [
-        new Gesture(HeldState.Swing, model.Times.Swing).Body(0.2f, Mm(90, 130, -40), new(-30, 30, -45))
+        new Gesture(HeldState.Swing, model.Times.Swing).Body(0.2f, Mm(30, 110, -20), new(-30, 30, -25))
             .Body(0.35f, Mm(-150, 70, 130), new(45, -10, -40), Ease.In).Body(0.55f, Mm(-400, -130, 0), new(85, -60, -35), Ease.Out),
         new Gesture(HeldState.Backswing, model.Times.Swing).Body(0.2f, Mm(-330, 110, -30), new(-15, -25, 70))
             .Body(0.35f, Mm(-130, 70, 140), new(40, 30, 65), Ease.In).Body(0.55f, Mm(190, -70, 30), new(70, 95, 50), Ease.Out),

@@ -45,10 +45,11 @@ static class BoltThrowerModel
                 bow.Rod(Blued, Mm(20 * side, Deck - 12, 432), Mm(120 * side, Deck - 4, 402), 15, 12, sides: 4);
                 bow.Rod(Gunmetal, Mm(116 * side, Deck - 4, 404), Mm(TipX * side, Deck, TipZ), 12, 7, sides: 4);
                 bow.Rod(Brass, Mm(TipX * side, Deck - 10, TipZ), Mm(TipX * side, Deck + 10, TipZ), 13, 13, sides: 6);
+                bow.Rod(Amber, Mm(TipX * side, Deck, TipZ), Mm(0, Deck, Nock), 1.6f, 1.6f, sides: 4);
             });
-            bow.Stretch(Amber, Limb + suffix, Mm(TipX * side, Deck, TipZ), Cord, Mm(0, Deck, Nock), radius: 1.4f);
         }
 
+        bow.Tie(Cord, Mm(0, Deck, Nock), reach: 2.5f);
         bow.On(Spare, () => bow.Within(Mm(0, Deck + 2, Nock + 180), () => Munitions.ShapeBolt(bow)));
     }
 }

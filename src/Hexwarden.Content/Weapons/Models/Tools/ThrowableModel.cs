@@ -18,7 +18,7 @@ static class ThrowableModel
 
     static IEnumerable<Gesture> Perform(WeaponModel model) =>
     [
-        new Gesture(HeldState.Throw, model.Times.Throw).Keep(Body, 0.3f, 0.4f, Mm(130, 190, -200), new(-55, 10, 0))
+        new Gesture(HeldState.Throw, model.Times.Throw).Keep(Body, 0.3f, 0.4f, Mm(60, 130, -90), new(-45, 10, 0))
             .Body(0.55f, Mm(-70, 150, 200), new(25, 0, 30), Ease.In).Keep(Body, 0.75f, 1, Mm(-120, -330, 0), new(70, -20, 30), Ease.Out),
     ];
 
