@@ -10,7 +10,7 @@ static class GalleryCommand
     {
         var name = new Argument<string?>("NAME") { Description = "Only exhibits whose name contains this", Arity = ArgumentArity.ZeroOrOne };
         var folder = new Option<string>("--out") { Description = "The folder to write to", Required = true };
-        var command = new Command("gallery", "Contact sheets of the models and their clips") { name, folder };
+        var command = new Command("gallery", "Contact sheets of the models, their clips and the effects; the sounds as WAV") { name, folder };
         command.SetAction(line => Run(line.GetValue(name), line.GetRequiredValue(folder)));
         return command;
     }

@@ -9,6 +9,7 @@ public static class SoundFiles
     public static int WriteAll(string? filter, string folder)
     {
         SoundClip[] chosen = [.. SoundLibrary.All.Where(clip => clip.Name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase))];
+        Directory.CreateDirectory(folder);
         Parallel.ForEach(chosen, clip =>
         {
             using var file = File.Create(Path.Combine(folder, $"{clip.Name}.wav"));
