@@ -16,6 +16,13 @@ public static class FoundryYard
         floor.Add<BoxCollider>();
         floor.Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Standard(Color.Hex(0x5A4A42), 0.3f, 0.4f), IsStatic = true });
 
+        new HordeSite(ArenaID, Bounds.Around(default, new(82, 24, 82)), Floor: default)
+        {
+            Gates = [new(0, 0, 36), new(36, 0, 0), new(0, 0, -36), new(-36, 0, 0)],
+            Perches = [new(18, 0, 10), new(-18, 0, 10)],
+            Links = [],
+        }.Build(root);
+
         return new VisualAmbiance
         {
             sceneIdx = ArenaID,

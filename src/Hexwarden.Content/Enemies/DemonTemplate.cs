@@ -11,7 +11,8 @@ public static class DemonTemplate
         root.Add(new SphereCollider { Radius = 0.3f });
         root.Add(new RigidBody { IsKinematic = true, FreezeRotation = true });
         root.AddVoice();
-        root.Add(new CPUAttachment { BoneName = "Hand.R", m_Damage = 16, m_Clips = CreatureSounds.FireballThrow });
+        root.Add(new CPUAttachment { BoneName = "Hand.R", m_Damage = 16, m_Clips = CreatureSounds.FireballThrow, collisionVFX = EnemyEffects.FireballHit });
+        Flight.Fireball.Create(root.Transform);
     });
 
     public static readonly Template Demon = new("Demon", root =>

@@ -43,6 +43,7 @@ public static class ZombieTemplates
             WalkRunParams_FreeRoam = [walk, walk],
             m_AttackParams = [Swing("Swipe", design, 0), Swing("Smash", design, 1)],
             m_Attachments = [root.AddHead(body, new(0, design.Height + 0.1f, 0.15f), radius: 0.21f), AddClaw(root, body, design)],
+            m_BloodDecalPrefab = EnemyEffects.ZombieRemains,
             m_IdleClips = CreatureSounds.ZombieIdle,
             m_TaunClips = CreatureSounds.ZombieGrowl,
             m_IdleAudioMinWaitTime = 2,

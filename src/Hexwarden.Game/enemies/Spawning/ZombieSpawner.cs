@@ -17,6 +17,9 @@ public sealed class ZombieSpawner : Component, ITriggerListener
     public float CountMultiplier = 1;
     public float Delay;
 
+    /// <summary>Shown where each enemy appears.</summary>
+    public Template? m_SpawnEffect;
+
     /// <summary>How many times one start releases the whole list.</summary>
     public int m_WaveFrequency = 1;
     public float m_AnimationRateMultiplier = 1;
@@ -251,6 +254,7 @@ public sealed class ZombieSpawner : Component, ITriggerListener
             copy.Transform.SetPose(point, Rotation.Look((World.Instance.m_Player.Position - point).Flat));
             copy.Transform.LocalScale *= scale;
         });
+        m_SpawnEffect?.Create(point, Quaternion.Identity);
         m_SpawnedObjects.Add(enemy);
         m_ZombiesSpawned++;
         if (enemy.Get<EnemyController>() is not { } brain)

@@ -1,0 +1,37 @@
+namespace Hexwarden.Content;
+
+/// <summary>What one spawner releases at a count multiplier of 1. Every gate has a spawner for every pack.</summary>
+/// <param name="Interval">The mean seconds between two of them.</param>
+public sealed record Pack(int Number, string Name, Template Enemy, int Count, float Interval)
+{
+    public const int Gates = 4;
+
+    public static readonly Pack Walkers = new(1, "Walkers", ZombieTemplates.Walker, Count: 3, Interval: 1.6f);
+    public static readonly Pack Runners = new(2, "Runners", ZombieTemplates.Runner, Count: 2, Interval: 2.2f);
+    public static readonly Pack Bulky = new(3, "Bulky", ZombieTemplates.Bulky, Count: 1, Interval: 6);
+    public static readonly Pack Spiders = new(4, "Spiders", SpiderTemplate.Spider, Count: 2, Interval: 1.8f);
+    public static readonly Pack Demons = new(5, "Demons", DemonTemplate.Demon, Count: 1, Interval: 5);
+
+    /// <summary>Buffed for good, so that no ordinary wave inherits the rate.</summary>
+    public static readonly Pack Frenzied = new(6, "Frenzied", ZombieTemplates.Walker, Count: 2, Interval: 1.6f) { Rate = 1.5f };
+
+    public static readonly Pack[] All = [Walkers, Runners, Bulky, Spiders, Demons, Frenzied];
+
+    public float Rate { get; init; } = 1;
+
+    public int SpawnerID(int arenaID, int gate) => arenaID * 1000 + Number * 10 + gate;
+
+    public ZombieSpawner Spawner(int arenaID, int gate) => new()
+    {
+        m_ID = SpawnerID(arenaID, gate),
+        m_SpawnObjects = [new(Enemy, Count, m_MinScale: 0.94f, m_MaxScale: 1.08f)],
+        m_SpawnEffect = EnemyEffects.Arrival,
+        m_AnimationRateMultiplier = Rate,
+        fTimeInterval = Interval * 0.7f,
+        fTimeMaxInterval = Interval * 1.3f,
+        spawnRadius = 0.5f,
+
+        // The gates open one after another, and the common kinds come first.
+        Delay = gate * 0.6f + (Number - 1) * 0.8f,
+    };
+}
