@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Hexwarden.Dev;
+
+static class BenchCommand
+{
+    public static Command Create()
+    {
+        var enemies = new Option<int>("--enemies") { Description = "How many enemies are kept on the field", DefaultValueFactory = _ => 200 };
+        var sim = new Command("sim", "Enemies chasing a moving, firing player, with no drawing") { enemies };
+        sim.SetAction(arguments => Console.WriteLine(SimBench.Run(arguments.GetValue(enemies)).ToJsonString()));
+        return new Command("bench", "Measures the cost of a frame, and prints it as JSON") { sim };
+    }
+}
