@@ -25,7 +25,7 @@ public static class WeaponModels
     static IEnumerable<Exhibit> Exhibits() =>
     [
         .. All.Where(model => model != BareHands).Select(model => new Exhibit("Weapon " + model.Name, model.BuildWorld)),
-        .. All.Select(model => new Exhibit("Held " + model.Name, () => InHands(model)) { Clips = [.. model.ItemClips.Zip(model.ArmsClips, (item, arms) => Together(item.Override, arms.Override))] }),
+        .. All.Select(model => new Exhibit("Held " + model.Name, () => InHands(model)) { Clips = [.. StripsOf(model)] }),
     ];
 
     static SceneObject InHands(WeaponModel model)
@@ -42,6 +42,11 @@ public static class WeaponModels
 
         return root;
     }
+
+    /// <summary>The aiming layer's clip is no whole pose, so it gets no strip.</summary>
+    static IEnumerable<ExhibitClip> StripsOf(WeaponModel model) => model.ItemClips
+        .Zip(model.ArmsClips, (item, arms) => Together(item.Override, arms.Override))
+        .Where(strip => strip.Name != nameof(HeldState.Aimed));
 
     static ExhibitClip Together(AnimationClip item, AnimationClip arms) => new(item.Name, item.Length, (held, time) =>
     {

@@ -8,8 +8,8 @@ public sealed record Arms(SceneObject Root, Animator Animator, SkinnedMeshRender
 /// <summary>The warden's arms: leather gloves with plated knuckles, and lapped vambraces over dark sleeves.</summary>
 public static class ArmsModel
 {
-    static readonly Finish Leather = new(Color.Hex(0x302C2B), 0.36f) { Wear = 1.2f };
-    static readonly Finish Plate = new(Color.Hex(0x3A4852), 0.52f, 0.3f) { Wear = 1.7f };
+    static readonly Finish Leather = new(Color.Hex(0x403833), 0.36f) { Wear = 1.2f };
+    static readonly Finish Plate = new(Color.Hex(0x43535E), 0.52f, 0.3f) { Wear = 1.7f };
     static readonly Finish Sleeve = new(Color.Hex(0x22262B), 0.12f) { Wear = 1.1f };
 
     static readonly Mesh RightMesh = MeshOf("Right Arm", smith => Shape(smith, ".R"), ArmsRig.Skeleton);

@@ -10,7 +10,7 @@ sealed class Gesture(HeldState state, float seconds)
     const float HiddenScale = 0.001f;
 
     readonly List<(string Part, float At, LocalPose Offset, Ease Ease)> moves = [];
-    readonly List<(float At, Grip Grip, Ease Ease)> leftHand = [];
+    readonly List<(float At, Grip Grip)> leftHand = [];
     (float From, float To) spareShown = (1, 0);
 
     public HeldState State => state;
@@ -35,8 +35,8 @@ sealed class Gesture(HeldState state, float seconds)
     /// <summary>The left hand has arrived at a grip by one moment and leaves it at another.</summary>
     public Gesture Left(float from, float to, Grip grip)
     {
-        leftHand.Add((from, grip, Ease.Smooth));
-        leftHand.Add((to, grip, Ease.Smooth));
+        leftHand.Add((from, grip));
+        leftHand.Add((to, grip));
         return this;
     }
 
@@ -93,8 +93,8 @@ sealed class Gesture(HeldState state, float seconds)
     Timeline<Func<Pose, HandPose>> LeftHandOf(WeaponModel model)
     {
         var hand = new Timeline<Func<Pose, HandPose>>((from, to, share) => weapon => HandPose.Blend(from(weapon), to(weapon), share));
-        foreach (var (at, grip, ease) in leftHand)
-            hand.Key(at, model.Follow(grip), ease);
+        foreach (var (at, grip) in leftHand)
+            hand.Key(at, model.Follow(grip));
         return RestAtEnds(hand, model.Follow(model.LeftHand));
     }
 
