@@ -10,13 +10,10 @@ namespace Hexwarden.Content;
 /// <param name="Climb">Degrees a second that the aim rises during sustained fire.</param>
 public sealed record Recoil(float Shove, float Flip, float Jolt, float Climb = 0)
 {
-    // A push carries one of these springs about this many times its own size.
-    const float Carry = 2;
-
     public ProjectileWeaponRecoilInfo Build(int rays)
     {
-        // The forces apply once for each ray.
-        float share = 1 / (Carry * rays);
+        // Each ray pushes by itself, and each push also moves the spring on by the speed that those before it gave.
+        float share = 1 / (rays * (rays + 3) / 2f);
         var snappy = new Spring.Data(0.22f, 0.38f);
         RecoilForce OnWeapon(float shove, float flip) => new()
         {
