@@ -214,6 +214,19 @@ public sealed class FirearmTests : IDisposable
     }
 
     [Fact]
+    public void Sustained_fire_into_a_wall_makes_under_half_a_kilobyte_of_garbage_a_frame()
+    {
+        Enemy(distance: 10);
+        range.Draw("Thresher");
+        Game.Host.Input.Press(Key.MouseLeft);
+        Game.Run(4);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Run(2);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 500);
+    }
+
+    [Fact]
     public void A_magazine_of_size_zero_gives_numbers()
     {
         ((GunInfo)range.Weapon.EInfo).Shooting.MagazineSize = 0;

@@ -18,7 +18,7 @@ public static class ArcLance
         Reload = Reloads.AllAtOnce(1.8f, HandlingSounds.CellOut, HandlingSounds.CellIn),
 
         Recoil = new(Shove: 1.6f, Flip: 0.7f, Jolt: 0.25f),
-        Discharge = new(MuzzleFlashes.Plasma) { Light = Color.Hex(0x50D8FF) },
+        Discharge = new(MuzzleFlashes.Plasma) { Light = Color.Hex(0x50D8FF), Magazine = Casings.Cell },
         Shot = GunSounds.ArcLance,
 
         Upgrades = [Upgrade.Damage(10, 22, 35, 50), Upgrade.FireRate(8, 16, 25), Upgrade.BlastRadius(12, 25, 40), Upgrade.Mobility(3, 6, 10)],

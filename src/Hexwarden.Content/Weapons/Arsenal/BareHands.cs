@@ -19,6 +19,9 @@ public sealed class BareHands() : MeleeDesign("Bare Hands")
 
     protected override EquipmentItem AddItem(SceneObject root, WeaponModel model, ViewModel view, Transform aim)
     {
+        // The right fist leads, knuckles turned in.
+        root.Add(new WeaponHandOffset { m_Hand = root.Transform.Parent!.FindDeep($"{HandRig.Wrist}.R"), m_EulerOffset = new(0, 0, 8) });
+
         var info = new UnarmedInfo { MeleeSettings = Swings(model.Times), UnarmedSettings = { ShowArmsAudio = Cue.Sound(0, PlayerSounds.Rustle) } };
         return root.Add(new Unarmed { m_GeneralInfo = { EquipmentInfo = info } });
     }

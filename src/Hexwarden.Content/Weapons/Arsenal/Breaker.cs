@@ -17,7 +17,7 @@ public static class Breaker
         Magazine = 3,
         Reload = Reloads.AllAtOnce(2.2f, HandlingSounds.BreakOpen, HandlingSounds.RocketIn, HandlingSounds.BreakClose),
 
-        Recoil = new(Shove: 7, Flip: 3, Jolt: 2.2f),
+        Recoil = new(Shove: 4, Flip: 2, Jolt: 2.2f),
         Discharge = new(MuzzleFlashes.Rocket) { Light = Color.Hex(0xFF9440), Brightness = 6 },
         Shot = GunSounds.Breaker,
 

@@ -18,7 +18,7 @@ public static class Carbine
         Reload = Reloads.AllAtOnce(1.6f, HandlingSounds.MagazineOut, HandlingSounds.MagazineIn, HandlingSounds.Slide),
 
         Recoil = new(Shove: 1.4f, Flip: 1, Jolt: 0.35f, Climb: 2.6f),
-        Discharge = new(MuzzleFlashes.Rifle) { Tracer = Tracers.Bullet, Casing = Casings.Rifle },
+        Discharge = new(MuzzleFlashes.Rifle) { Tracer = Tracers.Bullet, Casing = Casings.Rifle, Magazine = Casings.Magazine },
         Shot = GunSounds.Carbine,
         CasingFall = HandlingSounds.Casing,
 

@@ -17,7 +17,7 @@ public static class Magistrate
         Magazine = 6,
         Reload = Reloads.AllAtOnce(1.9f, HandlingSounds.BreakOpen, HandlingSounds.ShellIn, HandlingSounds.CylinderSpin),
 
-        Recoil = new(Shove: 3, Flip: 5, Jolt: 1.8f),
+        Recoil = new(Shove: 2, Flip: 3, Jolt: 1.8f),
         Discharge = new(MuzzleFlashes.Heavy) { Tracer = Tracers.Heavy, Brightness = 5 },
         Shot = GunSounds.Magistrate,
 

@@ -19,7 +19,7 @@ public static class Scattergun
         Magazine = 6,
         Reload = Reloads.ShellByShell(0.4f),
 
-        Recoil = new(Shove: 5, Flip: 5, Jolt: 1.8f),
+        Recoil = new(Shove: 2.5f, Flip: 1.5f, Jolt: 1.8f),
         Discharge = new(MuzzleFlashes.Shotgun) { Tracer = Tracers.Pellet, Casing = Casings.Shell, CasingDelay = 0.35f, Brightness = 5 },
         Shot = GunSounds.Scattergun,
         Cycle = HandlingSounds.Pump,

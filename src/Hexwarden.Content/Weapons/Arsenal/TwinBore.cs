@@ -19,7 +19,7 @@ public static class TwinBore
         Magazine = 2,
         Reload = Reloads.AllAtOnce(1.45f, HandlingSounds.BreakOpen, HandlingSounds.ShellIn, HandlingSounds.BreakClose),
 
-        Recoil = new(Shove: 7, Flip: 8, Jolt: 2.6f),
+        Recoil = new(Shove: 2.5f, Flip: 1.5f, Jolt: 2.6f),
         Discharge = new(MuzzleFlashes.Shotgun) { Tracer = Tracers.Pellet, Brightness = 6 },
         Shot = GunSounds.TwinBore,
 

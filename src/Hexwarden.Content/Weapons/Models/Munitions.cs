@@ -11,6 +11,8 @@ public static class Munitions
     static readonly Mesh PistolCasingMesh = Gunsmith.MeshOf("Pistol Casing", smith => smith.Barrel(Brass, 0, 0, -12, 12, 6, 6));
     static readonly Mesh RifleCasingMesh = Gunsmith.MeshOf("Rifle Casing", smith => smith.Turned(Brass, 0, 0, 6, (-22, 6), (10, 5.6f), (15, 3.6f), (22, 3.6f)));
     static readonly Mesh ShellMesh = Gunsmith.MeshOf("Shell", smith => smith.Shell(0, 0, -32));
+    static readonly Mesh MagazineMesh = Gunsmith.MeshOf("Magazine", smith => smith.Slab(Gunmetal, 24, (-75, -30), (75, -22), (75, 36), (-75, 24)));
+    static readonly Mesh CellMesh = Gunsmith.MeshOf("Cell", smith => smith.Turned(Steel, 0, 0, 6, (-55, 16), (-45, 24), (45, 24), (55, 16)));
     static readonly Mesh SpentCartridgeMesh = Gunsmith.MeshOf("Spent Cartridge", smith => ShapeCase(smith, Black));
     static readonly Mesh CartridgeMesh = Gunsmith.MeshOf("Cartridge", smith =>
     {
@@ -24,6 +26,8 @@ public static class Munitions
     public static SceneObject PistolCasing() => Show(PistolCasingMesh);
     public static SceneObject RifleCasing() => Show(RifleCasingMesh);
     public static SceneObject Shell() => Show(ShellMesh);
+    public static SceneObject Magazine() => Show(MagazineMesh);
+    public static SceneObject Cell() => Show(CellMesh);
     public static SceneObject Cartridge() => Show(CartridgeMesh);
     public static SceneObject SpentCartridge() => Show(SpentCartridgeMesh);
 

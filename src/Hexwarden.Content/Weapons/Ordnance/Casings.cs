@@ -2,12 +2,14 @@ using Gunframe.Equipment;
 
 namespace Hexwarden.Content;
 
-/// <summary>Casings that a gun throws out, and cartridges that show in it.</summary>
+/// <summary>What a gun throws out, and the cartridges that show in it.</summary>
 public static class Casings
 {
     public static readonly Template Pistol = Casing("Pistol Casing", Munitions.PistolCasing, length: 0.02f);
     public static readonly Template Rifle = Casing("Rifle Casing", Munitions.RifleCasing, length: 0.045f);
     public static readonly Template Shell = Casing("Spent Shell", Munitions.Shell, length: 0.06f);
+    public static readonly Template Magazine = Casing("Empty Magazine", Munitions.Magazine, length: 0.15f);
+    public static readonly Template Cell = Casing("Empty Cell", Munitions.Cell, length: 0.11f);
 
     public static readonly Template<CartridgeObject> Chambered = new("Cartridge", root => root.Add(new CartridgeObject
     {
