@@ -21,6 +21,7 @@ public static class Explosions
 
     public static Template Plasma { get; } = OneShot("Plasma explosion", root =>
     {
+        root.LeaveSmallScorch();
         root.Flash(Sprites.Star, 2.6f, 0.11f, EffectKit.Plasma);
         root.Wave(Sprites.Ring, 2.2f, 0.22f, EffectKit.Plasma.WithAlpha(0.5f));
         root.Flames(3, 3, 1.1f, 0.3f).Tint = ColorRamp.Fade(EffectKit.Plasma.Shaded(0.55f));
@@ -30,6 +31,7 @@ public static class Explosions
 
     public static Template Fireball { get; } = OneShot("Fireball burst", root =>
     {
+        root.LeaveSmallScorch();
         root.Flash(Sprites.Star, 2.4f, 0.1f, Ember);
         root.Flames(8, 8, 1.9f, 0.5f);
         root.Sparks(16, 180, 9, 0.7f, Ember, 0.11f);
@@ -54,6 +56,7 @@ public static class Explosions
 
     static void Blast(SceneObject root, float scale)
     {
+        root.LeaveScorch();
         root.Flash(Sprites.Star, 8 * scale, 0.11f, Gunfire);
         root.Flames(14, 15 * scale, 3.1f * scale, 0.7f);
         root.Puffs(9, EmitterShape.Cone(85, 0.9f * scale), 8 * scale, 3.8f * scale, 2.2f, Soot, Upwards).Gravity = -3.5f;

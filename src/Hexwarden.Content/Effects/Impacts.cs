@@ -7,10 +7,18 @@ public static class Impacts
 {
     static readonly Color Foam = new(0.68f, 0.85f, 0.88f, 0.7f);
 
-    public static Template Blood { get; } = OneShot("Blood", root => Wound(root, new Color(0.55f, 0.05f, 0.04f)));
+    public static Template Blood { get; } = OneShot("Blood", root =>
+    {
+        Wound(root, new Color(0.55f, 0.05f, 0.04f));
+        root.LeaveBlood();
+    });
 
     /// <summary>What spiders bleed.</summary>
-    public static Template Ichor { get; } = OneShot("Ichor", root => Wound(root, new Color(0.5f, 0.72f, 0.1f)));
+    public static Template Ichor { get; } = OneShot("Ichor", root =>
+    {
+        Wound(root, new Color(0.5f, 0.72f, 0.1f));
+        root.LeaveIchor();
+    });
 
     public static Template Plasma { get; } = OneShot("Plasma hit", root =>
     {
@@ -21,6 +29,7 @@ public static class Impacts
 
     static readonly Template MetalHit = OneShot("Metal hit", root =>
     {
+        root.LeaveBulletHole();
         root.Flash(Sprites.Star, 0.8f, 0.07f, Gunfire);
         root.Flash(Sprites.Glow, 0.1f, 0.7f, Ember);
         root.Sparks(11, 70, 8, 0.5f, Ember);
@@ -29,6 +38,7 @@ public static class Impacts
 
     static readonly Template StoneHit = OneShot("Stone hit", root =>
     {
+        root.LeaveBulletHole();
         root.Flash(Sprites.Star, 0.5f, 0.05f, Gunfire);
         root.Puffs(4, EmitterShape.Cone(22), 4.5f, 0.8f, 0.9f, Dust);
         root.Debris(Sprites.Shard, 7, 50, 5, 0.12f, new Color(0.42f, 0.39f, 0.36f));

@@ -6,10 +6,11 @@ public static class PictureRig
     const uint NearShadowDistance = 24;
     const float ArenaShadowHalfSize = 76;
 
-    /// <summary>Decals, motion blur and the post-processing stack, which starts on the look of that arena.</summary>
+    /// <summary>Decals, the refraction grab, motion blur and the post-processing stack, which starts on the look of that arena.</summary>
     public static PostProcessingScriptable EquipCamera(SceneObject camera, int arenaID = 0)
     {
         camera.Add<DeferredDecalRenderer>();
+        camera.Add(new DeferredFog { m_OnDemand = true });
         camera.Add<MotionBlur>();
         return camera.Add(new PostProcessingScriptable { m_PPSettingsPath = PostProfiles.ForArena(arenaID).m_Path });
     }

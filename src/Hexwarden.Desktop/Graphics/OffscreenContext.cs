@@ -28,12 +28,12 @@ public sealed unsafe class OffscreenContext : IDisposable
 
     public OpenGlDevice Device { get; }
 
+    /// <summary>The display stays open: a virtual one restarts when its last client leaves, and turns the next away meanwhile.</summary>
     public void Dispose()
     {
         Device.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>Gives the running host a device, which lasts until the host has shut down.</summary>

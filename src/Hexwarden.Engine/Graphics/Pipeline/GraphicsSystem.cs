@@ -11,8 +11,13 @@ sealed class GraphicsSystem : EngineSystem
     readonly List<Camera> drawOrder = [];
     readonly HashSet<ILazyAsset> unmade = [];
     int nesting;
+    bool sceneIsCold = true;
 
-    public GraphicsSystem() => Globals.SetKeyword("_DEFERREDSPECULAR", true);
+    public GraphicsSystem()
+    {
+        Globals.SetKeyword("_DEFERREDSPECULAR", true);
+        Scenes.Loaded += _ => sceneIsCold = true;
+    }
 
     public static GraphicsSystem Current => GameHost.Current.System<GraphicsSystem>();
 
@@ -108,6 +113,8 @@ sealed class GraphicsSystem : EngineSystem
 
         var painter = Painter!;
         painter.Statistics = default;
+        if (sceneIsCold)
+            WarmShaders(painter.Device);
         var main = Camera.Main;
         drawOrder.Clear();
         drawOrder.AddRange(Cameras);
@@ -128,6 +135,21 @@ sealed class GraphicsSystem : EngineSystem
         Statistics = painter.Statistics;
         Pool.EndFrame();
         painter.Device.EndFrame();
+    }
+
+    /// <summary>Compiles what a new scene's hidden objects will need too, so that their first appearance does not stall the game.</summary>
+    void WarmShaders(IGraphicsDevice device)
+    {
+        sceneIsCold = false;
+        foreach (var renderer in Scenes.FindAll<Renderer>(includeInactive: true))
+        {
+            foreach (var material in renderer.Materials.OfType<Material>())
+            {
+                var pass = renderer.Object.Layer == Layers.FirstPerson ? null : Shaders.FindPass(material.Shader, ShaderLibrary.GeometryPass);
+                var keywords = (Globals.Keywords | material.Keywords).With(SkinnedMeshRenderer.Skinned, renderer is SkinnedMeshRenderer);
+                device.Prepare((pass ?? Shaders.GetPass(material.Shader, ShaderLibrary.ForwardPass)).Variant(keywords));
+            }
+        }
     }
 
     void MakeMissingAssets()

@@ -6,8 +6,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>What fits in the vertex uniforms that every OpenGL 3.3 device has.</summary>
     public const int MostBones = 80;
 
+    internal static readonly KeywordSet Skinned = KeywordSet.Of("SKINNED");
+
     static readonly ShaderProperty BonesId = "_Bones";
-    static readonly KeywordSet Skinned = KeywordSet.Of("SKINNED");
 
     /// <summary>In the order of the mesh's bind poses.</summary>
     public Transform[] Bones { get; set; } = [];

@@ -13,17 +13,27 @@ public sealed class DeferredFog : ScreenGrab
     public float m_BlurAmount = 1;
     public bool m_UseHighQualityBlur;
 
+    /// <summary>Spares the copy on draws that show nothing with a <see cref="GrabDemand"/>.</summary>
+    public bool m_OnDemand;
+
+    bool m_Demanded;
+
+    public void Demand() => m_Demanded = true;
+
     protected override void Record(CommandBuffer buffer)
     {
+        if (m_DirLight.OrNull() is { } sun)
+            Graphics.Globals.SetVector("_DirectionalLightDir", sun.DirectionAndFalloff);
+        if (m_OnDemand && !m_Demanded)
+            return;
+
+        m_Demanded = false;
         var low = GameSettings.LightingQuality <= 1;
         Grab(buffer, Sharp, low ? 2 : 1);
         if (low || m_PPMat == null)
             buffer.SetGlobalTexture(Blurred, Sharp);
         else
             Blur(buffer, m_PPMat);
-
-        if (m_DirLight.OrNull() is { } sun)
-            Graphics.Globals.SetVector("_DirectionalLightDir", sun.DirectionAndFalloff);
     }
 
     void Blur(CommandBuffer buffer, Material material)
