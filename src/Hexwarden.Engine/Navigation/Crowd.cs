@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Hexwarden.Engine;
 
 /// <summary>An agent as the crowd sees it for one frame, from above.</summary>
-internal record struct Walker(NavAgent Agent, Vector2 Position, float Height, float Radius, Vector2 Wish, bool Avoids);
+internal record struct Walker(NavAgent Agent, Vector2 Position, float Height, float Radius, Vector2 Wish, bool Avoids, bool Squeezing);
 
 /// <summary>
 /// Moves all agents together. Each gives up the part of its wish that would carry it into a neighbour and turns it into a
@@ -19,7 +19,7 @@ internal sealed class Crowd
 
     /// <summary>The overlap that an agent will lean into, which lets a jam in a doorway work itself loose.</summary>
     const float Lean = 0.03f;
-    const float SameFloor = 1.5f;
+    const float SameFloor = 1.5f, SameErrand = 4;
 
     readonly record struct Neighbour(Vector2 Direction, float Gap);
 
@@ -88,6 +88,10 @@ internal sealed class Crowd
         float Allowance(Neighbour neighbour) => MathF.Max(0, neighbour.Gap + Lean) * inverseCaution;
     }
 
+    /// <summary>Two who merely converge on the same door are not opposed: they take turns.</summary>
+    static bool Opposed(in Walker first, in Walker second) =>
+        Vector2.Dot(first.Wish, second.Wish) < 0 && Vector3.Distance(first.Agent.Destination, second.Agent.Destination) > SameErrand;
+
     static Vector2 Separation(ReadOnlySpan<Neighbour> neighbours, float seconds)
     {
         Vector2 push = Vector2.Zero;
@@ -123,6 +127,10 @@ internal sealed class Crowd
                 Vector2 offset = all[i].Position - walker.Position;
                 float touching = walker.Radius + all[i].Radius, squared = offset.LengthSquared();
                 if (i == self || squared > (touching + Awareness) * (touching + Awareness) || MathF.Abs(all[i].Height - walker.Height) > SameFloor)
+                    continue;
+
+                // Where there is no room to pass, only slipping through each other ends a head-on jam.
+                if ((walker.Squeezing || all[i].Squeezing) && Opposed(walker, all[i]))
                     continue;
 
                 // Two on the very same spot part in a direction of their own, so that a stack bursts evenly.

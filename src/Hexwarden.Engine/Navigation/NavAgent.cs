@@ -7,9 +7,12 @@ namespace Hexwarden.Engine;
 [UpdateOrder(PhysicsWorld.HookOrder)]
 public sealed class NavAgent : Component
 {
+    const float Patience = 1.5f, SqueezeSeconds = 0.5f;
+
     readonly PathFollower follower = new();
     Vector3 velocity;
     bool velocityWasSet;
+    float heldUpFor, squeezeLeft;
 
     /// <summary>Where the transform stood when the agent last looked; none until it has.</summary>
     Vector3? lastSeen;
@@ -146,7 +149,7 @@ public sealed class NavAgent : Component
         Vector3 wish = velocityWasSet ? velocity : Maths.MoveTowards(velocity, WantedVelocity(seconds), Acceleration * seconds);
         if (!velocityWasSet)
             wish = wish.ClampLength(IsStopped ? 0 : DistanceToGo / seconds);
-        walker = new Walker(this, follower.Point.Plan, height, Radius, new Vector2(wish.X, wish.Z), AvoidsOthers && !velocityWasSet);
+        walker = new Walker(this, follower.Point.Plan, height, Radius, new Vector2(wish.X, wish.Z), AvoidsOthers && !velocityWasSet, squeezeLeft > 0);
         (velocity, velocityWasSet) = (wish, false);
         return true;
     }
@@ -154,8 +157,10 @@ public sealed class NavAgent : Component
     /// <summary>The second half: makes the move that the crowd allows, and answers where that led.</summary>
     internal Vector2 Move(Vector2 motion, float seconds)
     {
+        Vector3 before = follower.Point.Position;
         if (motion != Vector2.Zero)
             follower.Walk(motion);
+        NoteProgress(follower.Point.Position - before, seconds);
         height = Maths.MoveTowards(height, follower.Point.Position.Y, motion.Length() * 1.1f + 2 * seconds);
         PlaceTransform();
         if (UpdateRotation && velocity.LengthSquared() > 0.01f)
@@ -183,6 +188,14 @@ public sealed class NavAgent : Component
             return Vector3.Zero;
         Vector3 toCorner = (follower.NextCorner - follower.Point.Position).Flat;
         return toCorner.Normalized * MathF.Min(MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * left)), toCorner.Length() / seconds);
+    }
+
+    void NoteProgress(Vector3 moved, float seconds)
+    {
+        heldUpFor = Vector3.Dot(moved, velocity) < 0.25f * velocity.LengthSquared() * seconds ? heldUpFor + seconds : MathF.Max(0, heldUpFor - seconds);
+        squeezeLeft -= seconds;
+        if (heldUpFor > Patience)
+            (heldUpFor, squeezeLeft) = (0, SqueezeSeconds);
     }
 
     void Traverse(LinkCrossing crossing, float seconds)

@@ -3,6 +3,9 @@ namespace Hexwarden.Engine;
 /// <summary>The walkable floor of one place. Immutable, so one bake serves every later visit.</summary>
 public sealed class NavMesh
 {
+    /// <summary>By how much a walk may miss a portal.</summary>
+    const float Graze = 0.01f;
+
     [ThreadStatic]
     static List<int>? nearby;
 
@@ -82,15 +85,29 @@ public sealed class NavMesh
             NavSide side = exitX <= exitZ ? (motion.X > 0 ? NavSide.East : NavSide.West) : (motion.Y > 0 ? NavSide.North : NavSide.South);
             index = Beyond(at, side, areaMask);
             if (index < 0)
+                index = RoundCorner(at, side, side <= NavSide.East ? motion.Y : motion.X, areaMask);
+            if (index < 0)
                 return side;
         }
+    }
+
+    /// <summary>A walk that only grazes the end of a wall goes on in the polygon alongside, unless it is drifting away from that.</summary>
+    int RoundCorner(in NavPoint at, NavSide ahead, float drift, int areaMask)
+    {
+        NavSide low = ahead <= NavSide.East ? NavSide.South : NavSide.West;
+        int alongside = drift <= 0 ? Beyond(at, low, areaMask) : -1;
+        if (alongside < 0 && drift >= 0)
+            alongside = Beyond(at, low + 1, areaMask);
+        if (alongside < 0)
+            return -1;
+        return Polygons[alongside].Reach(ahead) > Polygons[at.Polygon].Reach(ahead) ? alongside : Beyond(at with { Polygon = alongside }, ahead, areaMask);
     }
 
     int Beyond(in NavPoint at, NavSide side, int areaMask)
     {
         foreach (ref readonly NavPortal portal in PortalsOf(at.Polygon))
         {
-            if (portal.Side == side && Vector2.DistanceSquared(Vector2.ClampNative(at.Plan, portal.Start, portal.End), at.Plan) < 1e-6f
+            if (portal.Side == side && Vector2.DistanceSquared(Vector2.ClampNative(at.Plan, portal.Start, portal.End), at.Plan) < Graze * Graze
                 && Polygons[portal.Target].IsIn(areaMask))
                 return portal.Target;
         }

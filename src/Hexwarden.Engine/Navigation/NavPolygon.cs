@@ -18,6 +18,9 @@ internal readonly record struct NavPolygon(Vector2 Min, Vector2 Max, float Heigh
         }
     }
 
+    /// <summary>How far it extends towards a side, as a number that grows in that direction.</summary>
+    public float Reach(NavSide side) => side switch { NavSide.West => -Min.X, NavSide.East => Max.X, NavSide.South => -Min.Y, _ => Max.Y };
+
     public bool IsIn(int areaMask) => (areaMask & (1 << Area)) != 0;
 
     /// <summary>The point of the polygon that lies nearest as seen from above.</summary>

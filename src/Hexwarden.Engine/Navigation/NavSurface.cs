@@ -9,10 +9,10 @@ public sealed class NavSurface : Component
     /// <summary>How far from the mesh a walker may stand, and a destination lie.</summary>
     internal const float StartReach = 4, GoalReach = 40;
 
-    static readonly ConcurrentDictionary<string, Lazy<NavMesh>> Baked = [];
+    static readonly ConcurrentDictionary<string, Task<NavMesh>> Baked = [];
 
     NavWorld world = null!;
-    NavMesh? mesh;
+    Task<NavMesh>? baking;
     PathFinder? finder;
     int linksVersion = -1;
 
@@ -26,8 +26,8 @@ public sealed class NavSurface : Component
     /// <summary>Names scenery that is the same on every visit, so that it is baked once per process.</summary>
     public string? CacheKey { get; set; }
 
-    /// <summary>Baked from the active colliders when first asked for.</summary>
-    public NavMesh Mesh => mesh ??= CacheKey is null ? Bake() : Baked.GetOrAdd(CacheKey, _ => new Lazy<NavMesh>(Bake)).Value;
+    /// <summary>Baked in the background from the colliders that are active when the surface starts; asking sooner waits for it.</summary>
+    public NavMesh Mesh => field ??= BakeOnce().GetAwaiter().GetResult();
 
     internal bool TryFindGoal(Vector3 destination, int areaMask, out NavPoint goal) =>
         Mesh.TryFindNearest(destination, GoalReach, areaMask, out goal, upwardCost: 3);
@@ -47,14 +47,18 @@ public sealed class NavSurface : Component
         world.Surfaces.Add(this);
     }
 
+    protected override void OnStarted() => BakeOnce();
+
     protected override void OnDisabled() => world.Surfaces.Remove(this);
 
-    NavMesh Bake()
+    Task<NavMesh> BakeOnce() => baking ??= CacheKey is null ? Bake() : Baked.GetOrAdd(CacheKey, _ => Bake());
+
+    Task<NavMesh> Bake()
     {
         List<Collider> scenery = [];
         PhysicsWorld.Current.Index.Collect(Bounds, Vector3.Zero, Scenery, scenery);
-        return NavBaker.Bake(
+        return NavBaker.Begin(
             scenery.Where(collider => !collider.IsTrigger && collider.Body is not { IsKinematic: false }).OrderBy(collider => collider.Id),
-            [.. Scenes.FindAll<NavAreaVolume>().Where(volume => Bounds.Contains(volume.Transform.Position))], Bounds, Settings);
+            Scenes.FindAll<NavAreaVolume>().Where(volume => Bounds.Contains(volume.Transform.Position)), Bounds, Settings);
     }
 }

@@ -3,7 +3,7 @@ namespace Hexwarden.Engine;
 /// <summary>An agent's place on a mesh and its progress along a path.</summary>
 internal sealed class PathFollower
 {
-    const float CornerReach = 0.15f, LinkReach = 0.7f;
+    const float CornerReach = 0.005f, LinkReach = 0.7f;
     const float LookInterval = 0.25f;
 
     readonly NavPath path = new();

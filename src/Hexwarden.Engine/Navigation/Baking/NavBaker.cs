@@ -3,16 +3,28 @@ namespace Hexwarden.Engine;
 /// <summary>Turns colliders into a navigation mesh: solid spans, then standing room, then polygons.</summary>
 internal static class NavBaker
 {
-    public static NavMesh Bake(IEnumerable<Collider> scenery, IReadOnlyList<NavAreaVolume> volumes, Bounds limits, NavBakeSettings settings)
+    readonly record struct Solid(Convex Shape, CollisionMesh? Mesh, Matrix4x4 ToWorld);
+
+    readonly record struct Volume(Matrix4x4 ToWorld, Vector3 Size, int Area);
+
+    /// <summary>Copies what it needs of the scene at once, and does the work on another thread.</summary>
+    public static Task<NavMesh> Begin(IEnumerable<Collider> scenery, IEnumerable<NavAreaVolume> areas, Bounds limits, NavBakeSettings settings)
+    {
+        Solid[] solids = [.. scenery.Select(collider => new Solid(collider.Shape, (collider as MeshCollider)?.Mesh, collider.Transform.Matrix))];
+        Volume[] volumes = [.. areas.Select(area => new Volume(area.Transform.Matrix, area.Size, area.Area))];
+        return Task.Run(() => Bake(solids, volumes, limits, settings));
+    }
+
+    static NavMesh Bake(Solid[] scenery, Volume[] volumes, Bounds limits, NavBakeSettings settings)
     {
         var solids = new HeightField(limits, settings);
-        foreach (Collider collider in scenery)
-            Add(collider, solids);
+        foreach (Solid solid in scenery)
+            Add(solid, solids);
 
         var floors = new FloorField(solids, settings);
-        foreach (NavAreaVolume volume in volumes)
+        foreach (Volume volume in volumes)
         {
-            Matrix4x4.Invert(volume.Transform.Matrix, out Matrix4x4 toLocal);
+            Matrix4x4.Invert(volume.ToWorld, out Matrix4x4 toLocal);
             foreach (ref FloorField.Floor floor in floors.Floors.AsSpan())
             {
                 if (Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Transform(floors.CentreOf(floor), toLocal)), volume.Size / 2))
@@ -23,26 +35,27 @@ internal static class NavBaker
         return PolygonMerger.Merge(floors);
     }
 
-    static void Add(Collider collider, HeightField solids)
+    static void Add(in Solid solid, HeightField solids)
     {
-        if (collider is MeshCollider { Mesh: { } mesh } meshCollider)
+        if (solid.Mesh is { } mesh)
         {
-            Matrix4x4 toWorld = collider.Transform.Matrix;
             for (int i = 0; i < mesh.TriangleCount; i++)
             {
-                Convex triangle = mesh.Triangle(i, toWorld);
+                Convex triangle = mesh.Triangle(i, solid.ToWorld);
                 solids.AddFace(triangle.A, triangle.B, triangle.C);
-                if (!meshCollider.Convex)
+
+                // Only a convex mesh is known to be filled between its faces.
+                if (solid.Shape.Kind != ConvexKind.Hull)
                     solids.EndSolid();
             }
         }
-        else if (collider.Shape.Kind == ConvexKind.Box)
+        else if (solid.Shape.Kind == ConvexKind.Box)
         {
-            AddBox(collider.Shape, solids);
+            AddBox(solid.Shape, solids);
         }
         else
         {
-            AddRounded(collider.Shape, solids);
+            AddRounded(solid.Shape, solids);
         }
 
         solids.EndSolid();
