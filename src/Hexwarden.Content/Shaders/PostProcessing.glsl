@@ -49,6 +49,19 @@ uniform float _AberrationAmt;
 uniform sampler2D _DOFTexture;
 uniform sampler2D _GodRaysOutput;
 
+float tone(vec2 corner) {
+    float light = luminance(source(vUv + corner * _MainTexSize.zw).rgb);
+    return sqrt(light / (light + 1.0));
+}
+
+// A few pixels along the edge that passes through this one, if any: averaging along it takes off its stair steps.
+vec2 alongEdge() {
+    float rising = tone(vec2(0.5, 0.5)) - tone(vec2(-0.5, -0.5)), falling = tone(vec2(0.5, -0.5)) - tone(vec2(-0.5, 0.5));
+    vec2 along = vec2(falling - rising, rising + falling);
+    float steepest = max(abs(along.x), abs(along.y));
+    return steepest < 0.05 ? vec2(0.0) : along / max(min(abs(along.x), abs(along.y)) + 0.02, steepest * 0.2) * _MainTexSize.zw * 1.3;
+}
+
 // The dash, the pan and the aberration are all one smear, whose ends the aberration tints red and blue.
 vec3 smeared() {
     vec2 outwards = vUv - 0.5;
@@ -56,13 +69,17 @@ vec3 smeared() {
 #ifdef CAMERA_HORIZONTAL_BLUR_ON
     smear.x += _MotionBlurAmt * 0.05;
 #endif
-    int taps = smear == vec2(0.0) ? 1 : 6;
-    float start = dither(gl_FragCoord.xy), fringe = saturate(abs(_AberrationAmt) * 8.0);
+    bool still = smear == vec2(0.0);
+    smear = still ? alongEdge() : smear;
+    int taps = smear == vec2(0.0) ? 1 : still ? 4 : 6;
+    float start = still ? 0.5 : dither(gl_FragCoord.xy), fringe = saturate(abs(_AberrationAmt) * 8.0);
     vec3 sum = vec3(0.0), total = vec3(0.0);
     for (int i = 0; i < taps; i++) {
         float along = (float(i) + start) / float(taps) - 0.5;
-        vec3 weight = 1.0 + vec3(1.9, 0.0, -1.9) * along * fringe;
-        sum += source(vUv + smear * along).rgb * weight;
+        vec3 light = source(vUv + smear * along).rgb;
+        // Bright samples count for less, or the edge of a glow would stay as hard as it was.
+        vec3 weight = (1.0 + vec3(1.9, 0.0, -1.9) * along * fringe) / (1.0 + luminance(light));
+        sum += light * weight;
         total += weight;
     }
     return sum / total;

@@ -16,14 +16,14 @@ float cover(vec3 at) { return saturate((0.5 - max(abs(at.x - 0.5), abs(at.y - 0.
 
 float refine(float light, sampler2DShadow map, mat4 matrix, vec3 world, vec3 normal) {
     float texel = 1.0 / float(textureSize(map, 0).x);
-    vec3 at = inMap(matrix, texel, world, normal);
-    vec3 spread = vec3(0.45, 0.45, 0.0) * texel * _BlurDistance;
-    return mix(light, (textureLod(map, at + spread, 0.0) + textureLod(map, at - spread, 0.0)) * 0.5, cover(at));
+    vec3 at = inMap(matrix, texel, world, normal), spread = vec3(0.5, -0.5, 0.0) * texel * _BlurDistance;
+    float lit = textureLod(map, at + spread.xxz, 0.0) + textureLod(map, at + spread.xyz, 0.0)
+        + textureLod(map, at + spread.yxz, 0.0) + textureLod(map, at + spread.yyz, 0.0);
+    return mix(light, lit * 0.25, cover(at));
 }
 
 float sunlight(vec3 world, vec3 normal) {
-    vec3 at = inMap(_ArenaShadowMatrix, 1.0 / float(textureSize(_ArenaShadow, 0).x), world, normal);
-    float light = mix(1.0, textureLod(_ArenaShadow, at, 0.0), cover(at));
+    float light = refine(1.0, _ArenaShadow, _ArenaShadowMatrix, world, normal);
 #ifdef _ALL_SHADOW
 #ifdef _NEAR_CASCADE_4
     light = refine(light, _DepthTexture_4, _ShadowMatrix_4, world, normal);
