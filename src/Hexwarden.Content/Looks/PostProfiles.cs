@@ -54,7 +54,7 @@ public static class PostProfiles
         m_bHQBloom = true,
         m_fBloomThreshold = 1.2f,
         m_fBloomIntensity = 0.6f,
-        m_fBloomBlurSizes = [2.5f, 5, 9, 16],
+        m_fBloomBlurSizes = [3, 7, 14, 26],
         m_fBloomIntensities = [0.7f, 0.9f, 1.1f, 1.3f],
         m_bLensDirt = true,
         m_LensDirtPath = DirtPath,

@@ -95,7 +95,8 @@ void main() {
     light = mix(light, textureLod(_DOFTexture, vUv, 0.0).rgb, blur);
 #endif
 #ifdef GODRAYS_ON
-    light += textureLod(_GodRaysOutput, vUv, 0.0).rgb * _GodRaysParams.x;
+    // A shaft is lit air, so there is little of it in front of what is near.
+    light += textureLod(_GodRaysOutput, vUv, 0.0).rgb * _GodRaysParams.x * (1.0 - exp(-depthAt(vUv) * 0.035));
 #endif
     oColor = graded(light + glow());
 }

@@ -49,8 +49,8 @@ void main() {
     // A ragged arch, rising through the sun.
     vec3 across = normalize(cross(_SunDirection, vec3(0.45, 1.0, 0.1)));
     vec4 rag = textureLod(_Clouds, direction.xz / (height + 0.7) * 0.3, 0.0);
-    float offRift = abs(dot(direction, across) + (rag.r - 0.5) * 0.42 + (rag.a - 0.5) * 0.07) / (0.006 + 0.06 * square(rag.g));
-    color += _Tear * (saturate(2.5 - offRift * 2.5) + 0.3 * (0.3 + edge) / (1.0 + offRift * offRift * 0.12)) * saturate(height * 6.0);
+    float offRift = abs(dot(direction, across) + (rag.r - 0.5) * 0.42 + (rag.a - 0.5) * 0.07) / (0.002 + 0.16 * square(saturate(rag.g * 2.0 - 0.5)) * saturate(height * 2.5));
+    color += _Tear * (square(saturate(1.0 - offRift)) * (1.0 + rag.a * 6.0) + 0.2 * (0.3 + edge) / (1.0 + offRift * offRift * 0.3)) * saturate(height * 6.0);
 #endif
 
     color = mix(color, _Ground, saturate(-direction.y * 8.0));

@@ -40,16 +40,16 @@ public sealed record Sky
 
     public static Sky Torn { get; } = new()
     {
-        Zenith = new(0.14f, 0.05f, 0.2f),
-        Horizon = new(0.72f, 0.17f, 0.17f),
+        Zenith = new(0.12f, 0.07f, 0.2f),
+        Horizon = new(0.6f, 0.2f, 0.17f),
         Ground = new(0.16f, 0.06f, 0.12f),
-        SunColor = new(1, 0.45f, 0.32f),
-        SunSize = 4,
+        SunColor = new(0.7f, 0.28f, 0.2f),
+        SunSize = 3,
         Stars = 0,
         CloudCover = 0.68f,
         CloudColor = new(0.15f, 0.07f, 0.16f),
         CloudLight = new(0.9f, 0.26f, 0.22f),
-        Tear = new(3, 0.9f, 1.1f),
+        Tear = new(2, 0.7f, 0.5f),
     };
 
     public Color Zenith { get; init; } = new(0.14f, 0.2f, 0.38f);
