@@ -1,3 +1,5 @@
+using Hexwarden.Content;
+
 namespace Hexwarden.Desktop.Tests;
 
 public class PipelineTests
@@ -116,6 +118,24 @@ public class PipelineTests
         stage.Box(new(1, 3, -4), new(0.5f), Red);
         var shot = stage.Take();
         Assert.True(shot.Red(0, 3, 0) > 0.5f && shot.Red(2, 3, 0) > 0.5f && shot.Red(-2, 3, 0) < -0.5f);
+    }
+
+    [Fact]
+    public void Drawing_the_whole_picture_allocates_nothing_once_it_is_under_way()
+    {
+        using var stage = new Stage();
+        PictureRig.EquipCamera(stage.Camera.Object);
+        PictureRig.EquipSun(stage.Sun);
+        stage.Root.AddWater(new(0, 0.1f, 0), new(10, 10), Color.Blue);
+        stage.Root.AddChild("Lamp").Add<Light>().Object.Add(new Decal { m_Material = new Material(Shader.Named("Decal")) });
+        stage.Root.Add(new SkinnedMeshRenderer { Mesh = RiggedCube(0), Material = Red, Bones = [stage.Root.Transform] });
+        for (var i = 0; i < 6; i++)
+            stage.Box(new(i, 1, 0), Vector3.One, i % 2 == 0 ? Red : Material.Unlit(Color.Green), isStatic: false);
+        stage.Run(frames: 6);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Run(frames: 10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     static Mesh RiggedCube(int bone)

@@ -51,10 +51,11 @@ sealed class Stage : IDisposable
     /// <summary>Calls back in each frame's update.</summary>
     public void EachFrame(Action action) => Root.Add(new FrameHook(action));
 
+    public void Run(int frames) => host.Run(frames / 60f);
+
     public Shot Take(int frames = 3)
     {
-        for (var i = 0; i < frames; i++)
-            host.Step(1f / 60);
+        Run(frames);
         return new Shot(Graphics.Capture(), Camera);
     }
 
