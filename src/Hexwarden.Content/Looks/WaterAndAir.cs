@@ -22,9 +22,18 @@ public static class WaterAndAir
         water.Add<GrabDemand>();
         water.Add(new WaterSimulator
         {
-            m_fWavelength1 = 3.1f, m_fSpeed1 = 0.5f, m_fAmplitude1 = 0.008f, m_vWaveDir1 = new(1, 0.3f),
-            m_fWavelength2 = 1.7f, m_fSpeed2 = 0.4f, m_fAmplitude2 = 0.004f, m_vWaveDir2 = new(-0.5f, 1),
-            m_fWavelength3 = 0.8f, m_fSpeed3 = 0.3f, m_fAmplitude3 = 0.002f, m_vWaveDir3 = new(0.4f, -0.8f),
+            m_fWavelength1 = 3.1f,
+            m_fSpeed1 = 0.5f,
+            m_fAmplitude1 = 0.008f,
+            m_vWaveDir1 = new(1, 0.3f),
+            m_fWavelength2 = 1.7f,
+            m_fSpeed2 = 0.4f,
+            m_fAmplitude2 = 0.004f,
+            m_vWaveDir2 = new(-0.5f, 1),
+            m_fWavelength3 = 0.8f,
+            m_fSpeed3 = 0.3f,
+            m_fAmplitude3 = 0.002f,
+            m_vWaveDir3 = new(0.4f, -0.8f),
         });
         water.Add(new RealtimeReflections
         {
@@ -59,8 +68,16 @@ public static class WaterAndAir
         var mist = Sheet(parent, "Mist", centre, Level, size, material);
         mist.Add(new FogController
         {
-            FogStart = 2, FogEnd = 12, GlobalFogStart = 20, GlobalFogEnd = 60, FogHeightStart = centre.Y, FogHeightEnd = centre.Y + 4,
-            FogColor = color, GlobalFogColor = color.Shaded(1.15f), VolFogTexture = TilingNoise.Texture, WindSpeed = 0.5f,
+            FogStart = 2,
+            FogEnd = 12,
+            GlobalFogStart = 20,
+            GlobalFogEnd = 60,
+            FogHeightStart = centre.Y,
+            FogHeightEnd = centre.Y + 4,
+            FogColor = color,
+            GlobalFogColor = color.Shaded(1.15f),
+            VolFogTexture = TilingNoise.Texture,
+            WindSpeed = 0.5f,
         });
         return mist;
     }

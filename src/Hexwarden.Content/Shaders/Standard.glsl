@@ -27,12 +27,13 @@ varying vec3 vWorld;
 varying vec3 vNormal;
 varying vec2 vUv;
 varying vec4 vColor;
-varying vec4 vFinish; // glow, gloss, metal, and the glow of wounds
+varying vec4 vFinish; // glow, gloss, metal, and the ember glow of wounds and of arriving
 
 #ifdef VERTEX
 layout(location = 11) in vec4 instanceColor;
 #ifdef SKELETAL_INSTANCING_ON
-layout(location = 15) in vec4 matProperties; // z is the damage taken
+// z is the damage taken. With w at 1, x and y are a tint; at 0, x runs down from 1 as the creature arrives.
+layout(location = 15) in vec4 matProperties;
 #endif
 
 void main() {
@@ -42,13 +43,15 @@ void main() {
     vFinish = vec4(aFinish.y < 0.0 ? vec3(0.0, _Gloss, _Metal) : aFinish.xyz, 0.0);
 
     // Wounds spread in patches that are fixed to the body, and smoulder.
-    float damage = _InvHealth;
+    float damage = _InvHealth, arriving = 0.0;
 #ifdef SKELETAL_INSTANCING_ON
     damage = matProperties.z;
+    arriving = saturate(matProperties.x) * (1.0 - matProperties.w);
+    vColor.rg *= 1.0 + (matProperties.xy - 0.5) * matProperties.w;
 #endif
     float wound = saturate((damage * 0.55 - hash(floor(aPosition * 9.0) + 31.0)) * 5.0);
     vColor.rgb = mix(vColor.rgb, vec3(0.16, 0.008, 0.005), wound * 0.85);
-    vFinish.w = wound * damage * 0.12;
+    vFinish.w = wound * damage * 0.12 + square(arriving) * (1.0 + 6.0 * hash(floor(aPosition * 7.0) + 11.0));
     gl_Position = _ViewProjection * vec4(vWorld, 1.0);
 }
 #endif

@@ -12,10 +12,13 @@ layout(location = 11) in vec4 instanceColor;
 uniform vec4 _Color = vec4(1.0);
 uniform vec4 _TexturePlacement = vec4(1.0, 1.0, 0.0, 0.0);
 uniform vec2 _Scroll;
+uniform vec3 _Affector;
+uniform float _AffectorReach; // within it, vertices are drawn towards the affector
 
 void main() {
     vec3 world, normal;
     place(world, normal);
+    world = mix(world, _Affector, square(saturate(1.0 - distance(world, _Affector) / max(_AffectorReach, 1e-6))) * step(1e-6, _AffectorReach));
     vec3 path = world - _CameraPosition;
     vUv = aUv * _TexturePlacement.xy + _TexturePlacement.zw + _Scroll * _Time;
     vColor = vec4(toLinear(aColor.rgb), aColor.a * clearness(length(path), path.y)) * _Color * instanceColor;
