@@ -7,12 +7,13 @@ public static class ArenaScenes
 
     public static void Register()
     {
-        Scenes.Register(YardAndCloister, new Scene("Arenas", () => Build(YardAndCloister, FoundryYard.Build())));
+        Scenes.Register(YardAndCloister, new Scene("Arenas", () => Build(YardAndCloister, FoundryYard.Layout)));
     }
 
-    static void Build(int buildIndex, params VisualAmbiance[] arenas)
+    static void Build(int buildIndex, params ArenaLayout[] layouts)
     {
-        SceneBasics.AddManagers(buildIndex, arenas);
-        SceneBasics.AddPlayer(arenas[0].sceneIdx);
+        var arenas = Arena.Build(layouts);
+        SceneBasics.AddManagers(buildIndex, [.. arenas.Select(arena => arena.Ambiance)]);
+        SceneBasics.AddPlayer(arenas[0].Id);
     }
 }
