@@ -10,7 +10,7 @@ public sealed class Drawing(float width, float height)
 {
     const float LongestMitre = 6;
 
-    readonly List<(Vector2[] Corners, bool Solid)> _polygons = [];
+    readonly List<(Vector2[] Corners, bool Solid)> polygons = [];
 
     public Vector2 Size { get; } = new(width, height);
 
@@ -74,13 +74,13 @@ public sealed class Drawing(float width, float height)
 
     public bool Covers(Vector2 point)
     {
-        for (int i = _polygons.Count - 1; i >= 0; i--)
-            if (Encloses(_polygons[i].Corners, point))
-                return _polygons[i].Solid;
+        for (int i = polygons.Count - 1; i >= 0; i--)
+            if (Encloses(polygons[i].Corners, point))
+                return polygons[i].Solid;
         return false;
     }
 
-    internal IEnumerable<Edge> Edges() => _polygons.SelectMany(
+    internal IEnumerable<Edge> Edges() => polygons.SelectMany(
         polygon => polygon.Corners.Select((corner, i) => new Edge(corner, polygon.Corners[(i + 1) % polygon.Corners.Length])));
 
     static Vector2 ParsePoint(string word)
@@ -131,7 +131,7 @@ public sealed class Drawing(float width, float height)
 
     Drawing Add(Vector2[] corners, bool solid)
     {
-        _polygons.Add((corners, solid));
+        polygons.Add((corners, solid));
         return this;
     }
 }

@@ -1,0 +1,22 @@
+namespace Hexwarden.Engine;
+
+public sealed class Toggle : Control
+{
+    bool isOn;
+
+    public EventList<bool> Changed { get; } = new();
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (value != isOn)
+                Changed.Invoke(isOn = value);
+        }
+    }
+
+    public void SetSilently(bool on) => isOn = on;
+
+    protected override void Activate() => IsOn = !IsOn;
+}
