@@ -15,6 +15,7 @@ public sealed class Arena
         Points.AddChild("Announcer", layout.AnnouncerPoint).Add(new RoundAnnouncerPoint { m_ArenaID = Id });
         Points.AddChild("Reward", layout.RewardPoint).Add(new WeaponUnlockerPoint { m_ArenaID = Id });
         JumpAreas = [.. layout.JumpAreas.Select(AddJumpArea)];
+        AddSpawners();
         Ambiance = AddAmbiance(layout.Lighting);
     }
 
@@ -56,6 +57,21 @@ public sealed class Arena
         });
         foreach (var (from, to) in Layout.JumpLinks)
             Root.AddChild("Jump link").Add(new NavLink { From = from, To = to });
+    }
+
+    /// <summary>They start hidden; the world wakes them. An arena with fewer gates than the waves count on uses some twice.</summary>
+    void AddSpawners()
+    {
+        foreach (var pack in Pack.All)
+        {
+            for (var gate = 0; gate < Pack.Gates; gate++)
+            {
+                var spot = Layout.Gates[gate % Layout.Gates.Count];
+                var spawner = Points.AddChild($"{pack.Name} {gate}", spot.Position, new(0, spot.Yaw, 0));
+                spawner.SetActive(false);
+                spawner.Add(pack.Spawner(Id, gate, JumpAreas));
+            }
+        }
     }
 
     SceneObject AddJumpArea(Bounds bounds)

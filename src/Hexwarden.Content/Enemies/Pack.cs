@@ -4,7 +4,7 @@ namespace Hexwarden.Content;
 /// <param name="Interval">The mean seconds between two of them.</param>
 public sealed record Pack(int Number, string Name, Template Enemy, int Count, float Interval)
 {
-    public const int Gates = 4;
+    public const int Gates = 6;
 
     public static readonly Pack Walkers = new(1, "Walkers", ZombieTemplates.Walker, Count: 3, Interval: 1.6f);
     public static readonly Pack Runners = new(2, "Runners", ZombieTemplates.Runner, Count: 2, Interval: 2.2f);
@@ -21,7 +21,7 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
 
     public int SpawnerID(int arenaID, int gate) => arenaID * 1000 + Number * 10 + gate;
 
-    public ZombieSpawner Spawner(int arenaID, int gate) => new()
+    public ZombieSpawner Spawner(int arenaID, int gate, SceneObject[] perches) => new()
     {
         m_ID = SpawnerID(arenaID, gate),
         m_SpawnObjects = [new(Enemy, Count, m_MinScale: 0.94f, m_MaxScale: 1.08f)],
@@ -31,7 +31,11 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
         fTimeMaxInterval = Interval * 1.3f,
         spawnRadius = 0.5f,
 
+        // The world's own list would not tell the two arenas of a scene apart.
+        jumpAreas = perches,
+        shouldUseHeirarchyJump = true,
+
         // The gates open one after another, and the common kinds come first.
-        Delay = gate * 0.6f + (Number - 1) * 0.8f,
+        Delay = gate * 0.4f + (Number - 1) * 0.8f,
     };
 }
