@@ -38,7 +38,7 @@ vec3 lookUp(vec3 color) {
 
 vec4 graded(vec3 light) {
     float vignette = 1.0 - 0.75 * dot(vUv - 0.5, vUv - 0.5);
-    vec3 color = saturate((toneMap(light * (vignette * _Exposure / neutralExposure)) - 0.4) * _Contrast + 0.4);
+    vec3 color = saturate((toneMap(light * (vignette * _Exposure / neutralExposure)) - 0.36) * _Contrast + 0.36);
 #ifdef COLOR_GRADING_ON
     color = mix(color, lookUp(color), _ColorGradingMult);
 #endif
