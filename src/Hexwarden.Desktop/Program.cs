@@ -1,1 +1,47 @@
-return 0;
+using System.CommandLine;
+using System.Diagnostics;
+using Hexwarden.Content;
+
+namespace Hexwarden.Desktop;
+
+static class Program
+{
+    static string DataPath => Environment.GetEnvironmentVariable("HEXWARDEN_DATA_DIR") is { Length: > 0 } chosen
+        ? chosen
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hexwarden");
+
+    static int Main(string[] args)
+    {
+        var command = new RootCommand("Three sealed places have broken open, and one warden holds them.");
+        WindowOptions.AddTo(command);
+        command.SetAction(line => Play(WindowOptions.From(line)));
+        return command.Parse(args).Invoke();
+    }
+
+    static int Play(WindowOptions window)
+    {
+        using var log = new LogFile(DataPath);
+        var host = new HostOptions
+        {
+            Seed = Random.Shared.Next(),
+            Files = new DiskFileSystem(),
+            DataPath = DataPath,
+            LogSink = log.Write,
+            FailOnException = false,
+        };
+        try
+        {
+            using var game = new DesktopGame(host, window);
+            Scenes.Load(Scenes.Get(GameContent.FirstScene));
+            game.Step();
+            Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.0} s");
+            game.Run();
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            log.Write(LogLevel.Error, exception.Message);
+            return 1;
+        }
+    }
+}

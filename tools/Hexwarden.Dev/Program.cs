@@ -1,4 +1,11 @@
 using System.CommandLine;
 using Hexwarden.Dev;
 
-return new RootCommand("Ways to look at our own work") { GalleryCommand.Create(), BenchCommand.Create() }.Parse(args).Invoke();
+var verbs = new RootCommand("Ways to look at our own work")
+{
+    GalleryCommand.Create(),
+    ShotCommand.Create(),
+    PlayCommand.Create(),
+    BenchCommand.Create(),
+};
+return verbs.Parse(args).Invoke();

@@ -14,6 +14,9 @@ public sealed class InputState
 
     public InputBindings Bindings { get; } = new();
 
+    /// <summary>Turns true at the first touch; a window may set it sooner.</summary>
+    public bool UsesTouch { get; set; }
+
     internal Action<bool>? FocusChanged { get; set; }
     internal ulong Held { get; private set; }
     internal ulong Pressed { get; private set; }
@@ -46,7 +49,11 @@ public sealed class InputState
 
     public void Scroll(float notches) => incomingWheel += notches;
 
-    public void Touch(long finger, TouchPhase phase, Vector2 position) => incomingTouches.Add(new Touch(finger, phase, position, default));
+    public void Touch(long finger, TouchPhase phase, Vector2 position)
+    {
+        UsesTouch = true;
+        incomingTouches.Add(new Touch(finger, phase, position, default));
+    }
 
     /// <summary>Losing the focus lets go of every key, since their releases will go to another window.</summary>
     public void SetFocus(bool focused)

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Hexwarden.Content;
+using SDL;
+
+namespace Hexwarden.Desktop;
+
+/// <summary>The game in a real window: a host with the machine's screen, input and speakers, stepped by the wall clock.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    const int MinimisedFrameRate = 15;
+
+    readonly WindowEvents events;
+    readonly bool mouseIsFinger;
+    long lastFrame;
+
+    /// <summary>Opens the window and installs the content. No scene is loaded yet.</summary>
+    /// <exception cref="StartupException">This machine cannot show the game.</exception>
+    public DesktopGame(HostOptions hostOptions, WindowOptions options)
+    {
+        Window = new GlWindow("Hexwarden", options.Size.Width, options.Size.Height, visible: true) { IsFullScreen = options.FullScreen };
+        Host = new GameHost(hostOptions);
+        Host.AtShutdown(Window.Dispose);
+        Host.Provide<IGraphicsDevice>(Window.Device);
+        Host.Input.UsesTouch = mouseIsFinger = options.Touch;
+        events = new WindowEvents(Window, Host, mouseIsFinger);
+        FitScreen();
+        SoundOutput.Attach(Host);
+        GameContent.Install();
+    }
+
+    public GameHost Host { get; }
+    public GlWindow Window { get; }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (!Host.QuitRequested)
+            Step();
+    }
+
+    /// <summary>Waits until the next frame is due, then plays and shows it.</summary>
+    public void Step() => Step(WaitForFrame());
+
+    /// <summary>Plays and shows a frame of a chosen length at once. <paramref name="drawn"/> can still read its picture.</summary>
+    public void Step(float seconds, Action? drawn = null)
+    {
+        events.Pump();
+        FitScreen();
+        Host.Step(seconds);
+        Window.CapturesMouse = Input.CursorCaptured && Input.HasFocus && !mouseIsFinger;
+        drawn?.Invoke();
+        if (Screen.Width > 0)
+            Window.Present();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    void FitScreen()
+    {
+        var (width, height) = Window.PixelSize;
+        Screen.Resize(width, height);
+    }
+
+    float WaitForFrame()
+    {
+        if (lastFrame == 0)
+            lastFrame = Stopwatch.GetTimestamp();
+        var rate = Screen.Width > 0 ? Host.TargetFrameRate : MinimisedFrameRate;
+        if (rate > 0 && TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(lastFrame) is { Ticks: > 0 } early)
+            SDL3.SDL_DelayPrecise((ulong)early.TotalNanoseconds);
+
+        var previous = lastFrame;
+        lastFrame = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(previous, lastFrame).TotalSeconds;
+    }
+}

@@ -1,0 +1,20 @@
+using System.CommandLine;
+using Hexwarden.Desktop;
+
+namespace Hexwarden.Dev;
+
+static class PlayCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("play", "Opens the window in a scene, on a throw-away profile") { Destination.Argument };
+        WindowOptions.AddTo(command);
+        command.SetAction(line =>
+        {
+            using var game = new DesktopGame(DevHost.Options, WindowOptions.From(line));
+            Destination.Open(line.GetRequiredValue(Destination.Argument));
+            game.Run();
+        });
+        return command;
+    }
+}
