@@ -7,7 +7,7 @@ namespace Hexwarden.Dev;
 sealed class Siege
 {
     const float TurnCountsPerSecond = 300;
-    const float TriggerPullsPerSecond = 4;
+    const float TriggerPullsPerSecond = 4, ReloadsPerSecond = 0.2f;
 
     static readonly Template[] Mix =
     [
@@ -25,6 +25,9 @@ sealed class Siege
         this.enemies = enemies;
         World.Instance.m_GameplayManager?.Enabled = false;
         player.ChangeHealth.SetTryer(static _ => false);
+
+        // Hemmed in, the player would stand still and nobody would have to plan.
+        Physics.SetLayersTouch(Layers.Player, Layers.Zombies, false);
         spawners = [.. Enumerable.Range(0, Pack.Gates).Select(gate => World.Instance.GetZombieSpawner(Pack.Walkers.SpawnerID(World.Instance.CurrentArenaID, gate)))];
         foreach (var spawner in spawners)
         {
@@ -38,12 +41,9 @@ sealed class Siege
     /// <summary>Call before each frame.</summary>
     public void Drive()
     {
-        var input = GameHost.Current.Input;
-        input.MoveMouse(new(TurnCountsPerSecond * Time.Delta, 0));
-        if (Time.Now * TriggerPullsPerSecond % 1 < 0.5f)
-            input.Press(Key.MouseLeft);
-        else
-            input.Release(Key.MouseLeft);
+        GameHost.Current.Input.MoveMouse(new(TurnCountsPerSecond * Time.Delta, 0));
+        Pulse(Key.MouseLeft, TriggerPullsPerSecond);
+        Pulse(Key.R, ReloadsPerSecond);
 
         for (var gate = 0; gate < spawners.Length; gate++)
         {
@@ -52,5 +52,13 @@ sealed class Siege
             spawners[gate].fMaxZombies = Math.Min(1, share - spawners[gate].SpawnedObjects.Count);
             spawners[gate].SpawnZombieAtOnce();
         }
+    }
+
+    static void Pulse(Key key, float perSecond)
+    {
+        if (Time.Now * perSecond % 1 < 0.5f)
+            GameHost.Current.Input.Press(key);
+        else
+            GameHost.Current.Input.Release(key);
     }
 }

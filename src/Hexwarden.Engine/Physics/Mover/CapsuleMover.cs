@@ -91,10 +91,10 @@ public sealed class CapsuleMover : CapsuleCollider
         {
             if (!World.Queries.DeepestIntrusion(capsule.Moved(travelled), other, out Intrusion touch) || touch.Depth < Clearance)
                 continue;
-            if (IsWalkable(touch.Normal))
-                Advance(Vector3.UnitY * (touch.Depth / touch.Normal.Y), out _);
-            else
-                Advance(touch.Normal * touch.Depth, out _);
+
+            // Straight up or straight aside: a slanting shove would slide it down slopes and lever it on top of a crowd.
+            Vector3 way = IsWalkable(touch.Normal) || IsWalkable(-touch.Normal) ? Vector3.UnitY : touch.Normal.Flat.Normalized;
+            Advance(way * (touch.Depth / Vector3.Dot(way, touch.Normal)), out _);
         }
     }
 
