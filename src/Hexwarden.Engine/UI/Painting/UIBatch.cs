@@ -52,23 +52,15 @@ sealed class UIBatch : IOverlay
         foreach (var side in keep)
             count = Trim(corners, count, side);
 
-        var data = Reserve();
+        Span<Vector2> shares = stackalloc Vector2[count];
         for (var i = 0; i < count; i++)
-        {
-            var share = (corners[i] - area.Min) / area.Size;
-            data.Positions[vertexCount + i] = new Vector3(Vector2.Transform(corners[i], toScreen), 0);
-            data.Uvs![vertexCount + i] = uv.Min + uv.Size * share;
-            data.Colors![vertexCount + i] = Color.Lerp(bottom, top, share.Y);
-            data.Finishes![vertexCount + i] = style;
-        }
-        for (var i = 2; i < count; i++)
-        {
-            data.Indices[indexCount++] = vertexCount;
-            data.Indices[indexCount++] = vertexCount + i - 1;
-            data.Indices[indexCount++] = vertexCount + i;
-        }
-        vertexCount += count;
+            shares[i] = (corners[i] - area.Min) / area.Size;
+        Fan(corners[..count], shares, uv, top, bottom);
     }
+
+    /// <summary>Adds a picture by its corners, clockwise from the bottom left.</summary>
+    public void Quad(ReadOnlySpan<Vector2> corners, Rect uv, Color color) =>
+        Fan(corners, [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX], uv, color, color);
 
     public void DrawOverlay()
     {
@@ -82,6 +74,25 @@ sealed class UIBatch : IOverlay
             material.SetTexture(TextureProperty, runs[i].Texture);
             Graphics.DrawOverlay(mesh, material, runs[i].FirstIndex, end - runs[i].FirstIndex, runs[i].Clip);
         }
+    }
+
+    void Fan(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> shares, Rect uv, Color top, Color bottom)
+    {
+        var data = Reserve();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            data.Positions[vertexCount + i] = new Vector3(Vector2.Transform(corners[i], toScreen), 0);
+            data.Uvs![vertexCount + i] = uv.Min + uv.Size * shares[i];
+            data.Colors![vertexCount + i] = Color.Lerp(bottom, top, shares[i].Y);
+            data.Finishes![vertexCount + i] = style;
+        }
+        for (var i = 2; i < corners.Length; i++)
+        {
+            data.Indices[indexCount++] = vertexCount;
+            data.Indices[indexCount++] = vertexCount + i - 1;
+            data.Indices[indexCount++] = vertexCount + i;
+        }
+        vertexCount += corners.Length;
     }
 
     static int Trim(Span<Vector2> corners, int count, HalfPlane side)
