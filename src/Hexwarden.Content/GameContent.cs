@@ -17,5 +17,6 @@ public static class GameContent
         PostProfiles.Register();
         Armoury.Register();
         ArenaScenes.Register();
+        ProvingGround.Register();
     }
 }

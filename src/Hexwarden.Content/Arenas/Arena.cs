@@ -16,6 +16,8 @@ public sealed class Arena
         Points.AddChild("Reward", layout.RewardPoint).Add(new WeaponUnlockerPoint { m_ArenaID = Id });
         JumpAreas = [.. layout.JumpAreas.Select(AddJumpArea)];
         AddSpawners();
+        foreach (var foot in layout.Barrels)
+            Explosives.Barrel.Create(layout.Origin + foot, Quaternion.Identity, Root.Transform);
         Ambiance = AddAmbiance(layout.Lighting);
     }
 

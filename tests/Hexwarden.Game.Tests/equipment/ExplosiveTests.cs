@@ -69,7 +69,25 @@ public sealed class ExplosiveTests : IDisposable
         Game.Run(0.2f);
         Assert.Equal((true, 1, 1), (grenade.IsDestroyed, range.Player.FragKilled.Val, range.Player.DemonsKilled.Val));
 
-        Game.RunUntil(() => range.Player.GrenadeCooldownPerc.Val == 1, withinSeconds: 7);
+        var dial = new SceneObject("Grenade Button").Add<Image>();
+        dial.Object.Add(new GrenadeTimer { m_Image = dial });
+        Game.Run(6);
+        Assert.InRange(dial.Fill, 0.9f, 0.95f);
+        Game.RunUntil(() => dial.Fill == 1, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void A_shot_barrel_sets_off_the_row_and_each_hurts_an_enemy_of_many_parts_once()
+    {
+        var barrels = new[] { 10, 15, 20, 40 }.Select(z => Explosives.Barrel.Create(new Vector3(0, 1, z), Quaternion.Identity)).ToArray();
+        var enemy = Enemy(distance: 25);
+        enemy.Object.AddChild("Arm").Add<SphereCollider>();
+
+        range.Click();
+        Assert.Equal([true, false, false, false], barrels.Select(barrel => barrel.IsDestroyed));
+        Game.Run(2);
+        Assert.Equal([true, true, true, false], barrels.Select(barrel => barrel.IsDestroyed));
+        Assert.Equal(barrels[3].Require<ExplosiveCustom>().m_ExplosionDamage, Harm(enemy));
     }
 
     [Fact]

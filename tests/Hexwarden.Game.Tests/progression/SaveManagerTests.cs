@@ -144,6 +144,21 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal((3, 2f), (LightingQuality, manager.GetSetting(ESetting.LookSensitivity).m_CurrentValue));
     }
 
+    [Fact]
+    public void The_resolution_is_held_to_its_range_and_the_interface_volume_falls_back_to_its_row()
+    {
+        using var game = new TestGame();
+        Preferences.SetFloat("Resolution", 0);
+        Preferences.SetFloat("UIVolume", -12);
+        var manager = Content.Profile.Install();
+        game.Step();
+        Assert.Equal((0.4f, -12f), (Screen.RenderScale, Audio.GetDecibels(MixerGroup.Interface)));
+
+        Preferences.SetFloat("MenuVolume", -30);
+        manager.ApplyGraphicSettings();
+        Assert.Equal(-30, Audio.GetDecibels(MixerGroup.Interface));
+    }
+
     /// <summary>A disk on which one kind of operation fails; a failing write leaves half its bytes behind.</summary>
     sealed class FailingDisk : IFileSystem
     {

@@ -149,6 +149,7 @@ public sealed class GunDesign : HeldDesign
         UnlockEnergyCellsRequired = Price,
         m_Unlockable = Price > 0,
         m_StartupSlot = Price > 0 ? -1 : 0,
+        m_WeaponIcon = Icon,
         m_UnlockAudioClip = InterfaceSounds.Unlock,
         CurrSavedIdx = new int[Upgrades.Length],
 

@@ -22,7 +22,10 @@ public abstract class HeldDesign(string name)
     public Crosshair Crosshair { get; init; }
     public SoundClip[] DrawSound { get; init; } = HandlingSounds.Equip;
 
-    public virtual ItemInfo Define() => new() { m_Name = Name, m_Description = Description };
+    /// <summary>The model from the side.</summary>
+    public Sprite Icon => field ??= ModelIcon.Of(() => Model().BuildWorld(), 384, 192);
+
+    public virtual ItemInfo Define() => new() { m_Name = Name, m_Icon = Icon, m_Description = Description };
 
     /// <param name="aim">Where shots come from.</param>
     public void AddTo(SceneObject rig, Transform aim)

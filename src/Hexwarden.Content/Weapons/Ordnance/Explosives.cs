@@ -35,6 +35,28 @@ public static class Explosives
         AddFlight(root, AddCharge(root, damage: 42, radius: 1.9f, Explosions.Plasma, ImpactSounds.SmallBlast, shake: 0));
     });
 
+    public static readonly Template Barrel = new("Barrel", root =>
+    {
+        PropModels.Barrel.Show(root);
+        root.Layer = Layers.Explosive;
+        root.Add(new CapsuleCollider { Center = new(0, 0.45f, 0), Radius = 0.39f, Height = 1.4f });
+        root.Add(new RigidBody { IsKinematic = true });
+        SurfaceTable.Mark(root, SurfaceKind.Metal);
+
+        var charge = AddCharge(root, damage: 300, radius: 7, Explosions.Barrel, ImpactSounds.Explosion, shake: 1);
+        charge.offset = new(0, 0.5f, 0);
+        charge.OnExploded.Bind(() => root.Destroy());
+    });
+
+    public static readonly Template Landmine = new("Landmine", root =>
+    {
+        PropModels.Landmine.Show(root);
+        root.Layer = Layers.Explosive;
+        root.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        root.Add(new RigidBody { IsKinematic = true });
+        Arm(root.Add<LandmineBehaviour>(), damage: 200, radius: 3.5f, Explosions.Grenade, ImpactSounds.Explosion, shake: 0.7f);
+    });
+
     static void AddFlight(SceneObject root, ExplosiveCustom charge)
     {
         charge.m_Health = InFlightHealth;

@@ -3,8 +3,8 @@ using Gunframe;
 /// <summary>A figure on a hinge that stands in for an enemy: it rocks when hit, falls when killed, and gets up again. It pays nothing.</summary>
 public sealed class PracticeTarget : EnemyController, IDamageable
 {
-    const float FallenAngle = -88;
-    const float RockAngle = -9;
+    const float FallenAngle = 88;
+    const float RockAngle = 9;
     const float HingeSpeed = 9;
 
     public Transform m_Hinge = null!;

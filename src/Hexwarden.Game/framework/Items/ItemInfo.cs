@@ -10,6 +10,7 @@ public sealed class ItemInfo
     /// <summary>Left at 0, or taken already, it is chosen by the database.</summary>
     public int m_Id;
 
+    public Sprite? m_Icon;
     public string m_Description = "";
 
     /// <summary>What lies in the world when the item is dropped.</summary>
@@ -21,6 +22,7 @@ public sealed class ItemInfo
     public int Id => m_Id;
     public string Name => m_Name;
     public string Category { get; set; } = "";
+    public Sprite? Icon => m_Icon;
     public string Description => m_Description;
     public Template? Pickup => m_Pickup;
     public ItemPropertyInfo[] Properties => m_Properties;

@@ -27,6 +27,7 @@ public sealed class WeaponUpgradeConfig
     public string UnlockText = "";
     public int UnlockEnergyCellsRequired = 1500;
     public SoundClip? m_UnlockAudioClip;
+    public Sprite? m_WeaponIcon;
 
     /// <summary>The holster slot, -1 while the weapon is not carried.</summary>
     public int m_InventoryIdx = -1;
