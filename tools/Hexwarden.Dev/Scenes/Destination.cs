@@ -9,6 +9,7 @@ static class Destination
     static readonly OrderedDictionary<string, Action> Known = new()
     {
         ["arena0"] = () => Load(ArenaScenes.YardAndCloister),
+        ["proving-ground"] = () => Load(ProvingGround.BuildIndex),
     };
 
     public static Argument<string> Argument { get; } = new Argument<string>("SCENE").AcceptOnlyFromAmong([.. Known.Keys]);
