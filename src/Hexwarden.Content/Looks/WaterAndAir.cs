@@ -8,7 +8,8 @@ public static class WaterAndAir
     /// <summary>Lays a quad flat, facing up.</summary>
     static readonly Vector3 Level = new(90, 0, 0);
 
-    static readonly Material HotAir = Rippled("HeatHaze", order: -5);
+    /// <summary>First of the transparents: the grab that it shows holds none of them, and would wipe out any drawn before.</summary>
+    static readonly Material HotAir = Rippled("HeatHaze", order: -20);
 
     /// <summary>A level sheet of shallow water that mirrors the scene. One mirror serves a place: make one sheet and let the ground rise through it.</summary>
     /// <param name="murk">The colour of deep water; its alpha is how much it hides per metre.</param>

@@ -32,6 +32,7 @@ public static class ProvingGround
         SceneBasics.AddManagers(BuildIndex, range.Ambiance);
         SceneBasics.AddPlayer(range.Id, Marksman);
         AddTargets(range.Points.Transform);
+        PictureBench.Add(ProvingRange.Bays[^1]);
     }
 
     static void AddTargets(Transform parent)

@@ -1,11 +1,13 @@
 // A sheet of mist, thicker the more room there is behind it, under the settings of the scene's FogController.
 #include "Common"
 
+varying vec2 vUv;
 varying vec3 vWorld;
 
 #pass 0 blend=alpha depth=test cull=off
 #ifdef VERTEX
 void main() {
+    vUv = aUv;
     vWorld = (aModel * vec4(aPosition, 1.0)).xyz;
     gl_Position = _ViewProjection * vec4(vWorld, 1.0);
 }
@@ -28,6 +30,7 @@ void main() {
     float wisps = smoothstep(0.3, 0.75, textureLod(_FogNoise, (vWorld.xz + vWorld.y + _Time * _WindSpeed) * 0.02, 0.0).r);
     vec4 color = mix(FogColor, GlobalFogColor, between(GlobalFogStart, GlobalFogEnd, ahead));
     color.a *= wisps * between(_FogStart, _FogEnd, behind) * between(FogStart, FogEnd, ahead) * (1.0 - between(FogHeightStart, FogHeightEnd, vWorld.y));
-    oColor = color;
+    float fromEdge = 0.5 - max(abs(vUv.x - 0.5), abs(vUv.y - 0.5));
+    oColor = vec4(color.rgb, color.a * smoothstep(0.0, 0.2, fromEdge));
 }
 #endif

@@ -1,3 +1,4 @@
+using Gunframe;
 using Hexwarden.Content;
 
 namespace Hexwarden.Desktop.Tests;
@@ -98,6 +99,22 @@ public class PostProcessingTests
         if (blur == "turning")
             stage.EachFrame(() => stage.Camera.Transform.Rotate(new(0, 2, 0)));
         Assert.True(SoftPixels(stage.Take().Picture) >= 3);
+    }
+
+    [Theory]
+    [InlineData(true, 20, true)]
+    [InlineData(true, 13, false)]
+    [InlineData(false, 20, false)]
+    public void Only_a_fast_dash_streaks_the_picture(bool dashing, float speed, bool streaks)
+    {
+        using var stage = EdgeStage(3);
+        stage.AddStack();
+        var player = stage.Root.AddChild("Player").Add<Player>();
+        Scenes.Add(new Scene("Managers", () => stage.Root.Add<GameManager>()));
+        player.Velocity.Set(Vector3.Forward * speed);
+        if (dashing)
+            player.Dash.ForceStart();
+        Assert.Equal(streaks, SoftPixels(stage.Take().Picture) >= 3);
     }
 
     [Theory]

@@ -130,6 +130,21 @@ public class PictureTests
     }
 
     [Fact]
+    public void A_skewed_image_leans_about_its_middle_and_tells_its_materials_where_it_is()
+    {
+        using var game = new TestGame();
+        var material = Material.Standard();
+        var rect = Canvas.Create("Canvas", 0).Child("Plate").At(TextAlign.Centre, 30, 40);
+        rect.Object.Add(new MaterialPositionSetForSkew { m_Mat = [null, material] });
+        var corners = new Vector2[4];
+        rect.Object.Add(new Skewed { skewX = 1, skewY = 2 }).PlaceCorners(new Rect(0, 0, 10, 20), corners);
+        game.Step();
+
+        Assert.Equal([new(-1, -2), new(1, 18), new(11, 22), new(9, 2)], corners);
+        Assert.Equal(new Vector4(30, 40, 0, 0), material.GetVector("_SkewFromPosition"));
+    }
+
+    [Fact]
     public void A_mist_sheet_eases_its_own_range_and_leaves_the_shared_material_alone()
     {
         using var game = new TestGame();
