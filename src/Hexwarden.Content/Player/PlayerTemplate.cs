@@ -25,6 +25,7 @@ public static class PlayerTemplate
 
         var player = root.Add<Player>();
         var input = root.Add<PlayerInput_PC>();
+        root.Add<CursorLock>();
         var movement = AddLegs(root);
         var look = player.m_PlayerCamera = AddEye(root);
         var hitbox = AddHitbox(root);

@@ -15,6 +15,7 @@ public static class SceneBasics
             PictureRig.EquipArena(arena);
 
         Profile.Install();
+        DialogScreens.Add();
         var managers = new SceneObject("Managers");
         managers.Add<GameManager>();
         managers.Add<WorldManager>();

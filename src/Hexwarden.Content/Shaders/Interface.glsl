@@ -1,4 +1,5 @@
-// Letters, frames and pictures of the interface. vStyle: x the kind of ink, y texels by which a shape is fattened, z 1 for its halo.
+// Letters, frames and pictures of the interface.
+// vStyle: x the kind of ink; z a shape's body, halo or outline; y texels by which the body is fattened, or the outline's width.
 #include "Common"
 
 varying vec2 vUv;
@@ -25,7 +26,9 @@ void main() {
     vec2 at = vUv * vec2(textureSize(_BaseTexture, 0));
     float pixel = clamp(max(length(dFdx(at)), length(dFdy(at))), 0.001, 2.0 * Reach - 3.0);
     float depth = (texel.r - 0.5) * 2.0 * Reach;
-    float shape = vStyle.z > 0.5 ? smoothstep(1.0 - Reach, 1.0, depth) : saturate((depth + vStyle.y) / pixel + 0.5);
+    float shape = vStyle.z < 0.5 ? saturate((depth + vStyle.y) / pixel + 0.5)
+        : vStyle.z < 1.5 ? smoothstep(1.0 - Reach, 1.0, depth)
+        : saturate(depth / pixel + 0.5) - saturate((depth - vStyle.y) / pixel + 0.5);
 
     vec4 ink = vStyle.x < 0.5 ? vec4(1.0) : vStyle.x < 1.5 ? vec4(shape) : vStyle.x < 2.5 ? vec4(texel.rgb * texel.a, texel.a) : texel;
     oColor = ink * vec4(vColor.rgb * vColor.a, vColor.a);

@@ -98,12 +98,8 @@ public sealed class UISystem : EngineSystem
         {
             if (rect.Placed.Alpha <= 0 || rect.Get<Graphic>() is not { Enabled: true } graphic)
                 continue;
-            var color = graphic.Color * graphic.Tint;
-            color.A *= rect.Placed.Alpha;
-            if (color.A < 1f / 255)
-                continue;
             batch.MoveTo(rect.Placed);
-            graphic.Paint(batch, rect.Placed.Area, color);
+            graphic.Paint(batch, rect.Placed.Area, graphic.Tint.WithAlpha(graphic.Tint.A * rect.Placed.Alpha));
         }
     }
 

@@ -51,5 +51,6 @@ public sealed class StackLayout : Component, ILayout
         }
     }
 
-    UIRect? ChildAt(int index) => Transform.Children[index].Object is { ActiveSelf: true } child ? child.Get<UIRect>() : null;
+    UIRect? ChildAt(int index) =>
+        Transform.Children[index].Object is { ActiveSelf: true } child && child.Get<UIRect>() is { IgnoresLayout: false } rect ? rect : null;
 }

@@ -19,6 +19,9 @@ public sealed class UIRect : Component
     /// <summary>Whether what lies under this rectangle is cut off at its edges, for the eye and the pointer alike.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Whether a stack leaves it where it is, as for an ornament.</summary>
+    public bool IgnoresLayout { get; set; }
+
     public UIRect? Parent => Transform.Parent?.Object.Get<UIRect>();
 
     /// <summary>The rectangle in its own units, with the pivot at the origin.</summary>

@@ -19,5 +19,6 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    internal abstract void Paint(UIBatch batch, Rect area, Color color);
+    /// <param name="tint"><see cref="Tint"/>, faded by the groups above.</param>
+    internal abstract void Paint(UIBatch batch, Rect area, Color tint);
 }

@@ -27,7 +27,13 @@ public sealed class Image : Graphic
     /// <summary>A soft halo behind a shape.</summary>
     public Color Halo { get; set; } = Color.Clear;
 
-    internal override void Paint(UIBatch batch, Rect area, Color color)
+    /// <summary>A line just inside the edge of a shape.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
+    /// <summary>In the sprite's own units.</summary>
+    public float OutlineWidth { get; set; } = 2;
+
+    internal override void Paint(UIBatch batch, Rect area, Color tint)
     {
         if (Fill <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
@@ -38,11 +44,19 @@ public sealed class Image : Graphic
         }
         if (Halo.A > 0)
         {
-            batch.Use(Sprite, soft: true);
-            PaintShare(batch, area, Halo.WithAlpha(Halo.A * color.A));
+            batch.Use(Sprite, ShapePart.Halo);
+            PaintShare(batch, area, Halo.WithAlpha(Halo.A * Color.A * tint.A));
         }
-        batch.Use(Sprite);
-        PaintShare(batch, area, color);
+        if (Color.A > 0)
+        {
+            batch.Use(Sprite);
+            PaintShare(batch, area, Color * tint);
+        }
+        if (Outline.A > 0 && Sprite is not null)
+        {
+            batch.Use(Sprite, ShapePart.Outline, OutlineWidth * Sprite.TexelsPerUnit);
+            PaintShare(batch, area, Outline * tint);
+        }
     }
 
     void PaintShare(UIBatch batch, Rect area, Color color)

@@ -6,6 +6,8 @@ readonly record struct HalfPlane(Vector2 Point, Vector2 Inward)
     public float Depth(Vector2 point) => Vector2.Dot(point - Point, Inward);
 }
 
+enum ShapePart { Body, Halo, Outline }
+
 /// <summary>Gathers a frame's interface into one mesh, drawn in a run for each change of texture or clipping.</summary>
 sealed class UIBatch : IOverlay
 {
@@ -31,12 +33,12 @@ sealed class UIBatch : IOverlay
 
     public void MoveTo(in Placement placed) => (toScreen, clip) = (placed.ToScreen, placed.Clip);
 
-    /// <param name="spread">Texels by which a shape is fattened.</param>
-    public void Use(Sprite? sprite, float spread = 0, bool soft = false)
+    /// <param name="texels">By how much a body is fattened, or how wide an outline is.</param>
+    public void Use(Sprite? sprite, ShapePart part = ShapePart.Body, float texels = 0)
     {
         var texture = sprite?.Texture ?? (runs.Count > 0 ? runs[^1].Texture : Texture.White);
         var ink = sprite is null ? Ink.Plain : sprite.TexelsPerUnit > 0 ? Ink.Shape : texture is RenderTexture ? Ink.Premultiplied : Ink.Picture;
-        style = new((float)ink, spread, soft ? 1 : 0, 0);
+        style = new((float)ink, texels, (float)part, 0);
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != clip)
             runs.Add(new Run(texture, clip, indexCount));
     }

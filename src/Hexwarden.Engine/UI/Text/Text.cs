@@ -66,9 +66,10 @@ public sealed class Text : Graphic, ILayout
             Rect.Size = Rect.Size with { X = paragraph.Width * Size };
     }
 
-    internal override void Paint(UIBatch batch, Rect area, Color color)
+    internal override void Paint(UIBatch batch, Rect area, Color tint)
     {
-        if (Compose() is null)
+        var color = Color * tint;
+        if (color.A <= 0 || Compose() is null)
             return;
         var size = Fit == TextFit.Shrink ? MathF.Min(Size, area.Width / paragraph.Width) : Size;
         if (Halo.A > 0)
@@ -98,7 +99,7 @@ public sealed class Text : Graphic, ILayout
             var scale = glyph.Box.Width * size / sprite.Size.X;
             var margin = new Vector2(sprite.Margin);
             var ink = !isHalo && tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
-            batch.Use(sprite, spread: Weight * size / scale * sprite.TexelsPerUnit, soft: isHalo);
+            batch.Use(sprite, isHalo ? ShapePart.Halo : ShapePart.Body, Weight * size / scale * sprite.TexelsPerUnit);
             batch.Quad(
                 Engine.Rect.FromCorners(pen + glyph.Box.Min * size - margin * scale, pen + glyph.Box.Max * size + margin * scale),
                 Engine.Rect.FromCorners(sprite.UvAt(-margin), sprite.UvAt(sprite.Size + margin)), ink, ink);

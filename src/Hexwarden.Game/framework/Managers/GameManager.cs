@@ -16,7 +16,6 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void StartGame(int index)
     {
-        Input.CursorCaptured = true;
         Scenes.BeginLoad(index == SameScene ? Scenes.Active! : Scenes.Get(m_GameScenes[index]));
     }
 

@@ -10,8 +10,6 @@ public sealed class PlayerInput_PC : PlayerComponent
     // Outlasts a pause, so that a trigger let go behind a menu is still let go afterwards.
     bool m_Firing;
 
-    protected override void OnStarted() => Input.CursorCaptured = !Input.GameplayBlocked;
-
     protected override void OnUpdate()
     {
         if (Player.Pause.Active || Player.ViewLocked.Val)
