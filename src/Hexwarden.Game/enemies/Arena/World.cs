@@ -74,7 +74,7 @@ public sealed class World : Singleton<World>
     /// <summary>None in a scene that has no rounds.</summary>
     public GameplayManager? m_GameplayManager { get; private set; }
 
-    public int CurrentArenaID => VisualAmbianceManager.Instance.GetCurrentAmbiance().sceneIdx;
+    public int CurrentArenaID => m_GameplayManager?.GetCurrentArenaID() ?? VisualAmbianceManager.Instance.GetCurrentAmbiance().sceneIdx;
 
     public bool GetToken(TokenCategory category, Component caller, bool bForce = false) => Pool(category).GetToken(caller, bForce);
     public void FreeToken(TokenCategory category, Component caller) => Pool(category).FreeToken(caller);
