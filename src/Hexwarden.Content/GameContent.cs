@@ -16,6 +16,7 @@ public static class GameContent
         SurfaceTable.Register();
         PostProfiles.Register();
         Armoury.Register();
+        RoundTable.Register();
         ArenaScenes.Register();
         ProvingGround.Register();
     }

@@ -26,12 +26,33 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    public static TestGame InScene(int buildIndex, IFileSystem? files = null, int seed = 1)
+    public GameplayManager Rounds => World.Instance.m_GameplayManager!;
+
+    public static TestGame InScene(int buildIndex, IFileSystem? files = null, int seed = 1) => Open(files, seed, () => Scenes.Load(Scenes.Get(buildIndex)));
+
+    /// <summary>The first arena with no round coming.</summary>
+    public static TestGame InArena(IFileSystem? files = null, int seed = 1) => Open(files, seed, () =>
+    {
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        World.Instance.m_GameplayManager!.Enabled = false;
+    });
+
+    /// <summary>Just before a round, counted from 1, on a profile that has completed the one before and is otherwise as the files have it.</summary>
+    public static TestGame InRound(int round, IFileSystem? files = null, int seed = 1) => Open(files, seed, () =>
+    {
+        Scenes.Build(() => Profile.Install());
+        var record = SaveManager.Instance;
+        record.SetLastLevelPlayed(round - 2);
+        record.SaveProfileData(false);
+        Scenes.Load(Scenes.Get(LoadLevel.SceneOf(RoundTable.Asset.GameplayRounds[round - 1].m_ArenaID)!.Value));
+    });
+
+    static TestGame Open(IFileSystem? files, int seed, Action load)
     {
         var game = new TestGame(files, seed);
         try
         {
-            Scenes.Load(Scenes.Get(buildIndex));
+            load();
             game.Step();
             return game;
         }
@@ -42,8 +63,6 @@ public sealed class TestGame : IDisposable
             throw;
         }
     }
-
-    public static TestGame InArena(IFileSystem? files = null, int seed = 1) => InScene(ArenaScenes.YardAndCloister, files, seed);
 
     public void Step() => Host.Step(1f / FramesPerSecond);
 

@@ -15,5 +15,6 @@ public static class ArenaScenes
         var arenas = Arena.Build(layouts);
         SceneBasics.AddManagers(buildIndex, [.. arenas.Select(arena => arena.Ambiance)]);
         SceneBasics.AddPlayer(arenas[0].Id);
+        RoundFlow.Add();
     }
 }

@@ -11,6 +11,7 @@ public sealed class RoundAnnouncer : Component
     public readonly EventList<string> m_OnWaveAboutToStartTextEvent = new();
     public readonly EventList m_OnWaveStartEvent = new();
     public readonly EventList<string> m_OnWaveStartTextEvent = new();
+    public readonly EventList m_OnWaveClearedEvent = new();
     public readonly EventList<int> m_OnRoundCompleteEvent = new();
     public readonly EventList<int> m_OnWeaponUnlockEvent = new();
     public readonly EventList m_OnBuffDemonPresent = new();
@@ -33,6 +34,7 @@ public sealed class RoundAnnouncer : Component
     {
         foreach (var (raised, handler) in Subscriptions)
             raised.AddListener(handler);
+        GameplayManager.OnWaveCleared.AddListener(m_OnWaveClearedEvent.Invoke);
         GameplayManager.OnBuffDemonPresent.AddListener(m_OnBuffDemonPresent.Invoke);
     }
 
@@ -40,6 +42,7 @@ public sealed class RoundAnnouncer : Component
     {
         foreach (var (raised, handler) in Subscriptions)
             raised.RemoveListener(handler);
+        GameplayManager.OnWaveCleared.RemoveListener(m_OnWaveClearedEvent.Invoke);
         GameplayManager.OnBuffDemonPresent.RemoveListener(m_OnBuffDemonPresent.Invoke);
     }
 

@@ -16,7 +16,7 @@ public sealed class GameplayManager : StateMachine
         FirstRoundOfGameStart = new(() => new()), FirstTimerRoundStart = new(() => new());
 
     static readonly HostLocal<EventList> BuffDemonPresent = new(() => new()), TimerWaveStart = new(() => new()),
-        TimerWaveEnd = new(() => new()), TimerRoundLost = new(() => new()), TimerAdd = new(() => new());
+        TimerWaveEnd = new(() => new()), TimerRoundLost = new(() => new()), TimerAdd = new(() => new()), WaveCleared = new(() => new());
 
     /// <summary>Every wave that the round table may name.</summary>
     public EnemyWave[] m_EnemyWaves = [];
@@ -48,6 +48,7 @@ public sealed class GameplayManager : StateMachine
     /// <summary>Raised with the weapon that the round has earned. The flow waits until it has been taken.</summary>
     public static EventList<int> OnWeaponUnlock => WeaponUnlock.Value;
     public static EventList OnBuffDemonPresent => BuffDemonPresent.Value;
+    public static EventList OnWaveCleared => WaveCleared.Value;
     public static EventList OnTimerWaveStart => TimerWaveStart.Value;
     public static EventList OnTimerWaveEnd => TimerWaveEnd.Value;
     public static EventList OnTimerAdd => TimerAdd.Value;
@@ -98,7 +99,7 @@ public sealed class GameplayManager : StateMachine
         m_Timer += time;
     }
 
-    public void OnExtraLifePickup() => Ask(DialogManager.DialogType.OK, $"GAINED {CurrentRound.m_ExtraLife} EXTRA LIFE", () =>
+    public void OnExtraLifePickup() => DialogManager.Instance.ShowQuestion(DialogManager.DialogType.OK, $"GAINED {CurrentRound.m_ExtraLife} EXTRA LIFE", () =>
     {
         SaveManager.Instance.SetLastLevelPlayed(m_CurrentGameplayRound);
         SaveManager.Instance.SaveProfileData(true);
@@ -132,9 +133,6 @@ public sealed class GameplayManager : StateMachine
             CurrentWave.KillAllZombies();
     }
 
-    static void Ask(DialogManager.DialogType type, string text, Action okAction) =>
-        DialogManager.Instance.ShowQuestion(type, text, okAction, null, true, null, false);
-
     void Idle_Enter()
     {
         timeInState = 0;
@@ -160,7 +158,7 @@ public sealed class GameplayManager : StateMachine
 
     void DisplayFirstTimeMsg_Enter()
     {
-        Ask(DialogManager.DialogType.FirstTimePlay, "", StartRound);
+        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.FirstTimePlay, "", StartRound);
         if (OnFirstRoundOfGameStart.HasListeners)
             OnFirstRoundOfGameStart.Invoke(m_CurrentGameplayRound);
         else
@@ -169,7 +167,7 @@ public sealed class GameplayManager : StateMachine
 
     void DisplayTimerMsg_Enter()
     {
-        Ask(DialogManager.DialogType.FirstTimerRound, "", StartRound);
+        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.FirstTimerRound, "", StartRound);
         OnFirstTimerRoundStart.Invoke(m_CurrentGameplayRound);
     }
 
@@ -254,6 +252,7 @@ public sealed class GameplayManager : StateMachine
             OnTimerWaveEnd.Invoke();
         m_TimerWave = false;
         CurrentWave.Reset(false);
+        OnWaveCleared.Invoke();
 
         var isLast = m_CurrentWaveIdx == CurrentRound.m_EnemyWaves.Length - 1;
         Log.Info(isLast ? "All waves complete of this round" : "Wave remaining..");
@@ -271,13 +270,17 @@ public sealed class GameplayManager : StateMachine
     {
         if (timeInState <= m_RoundFinishTime)
             return;
-        if (CurrentRound.m_WeaponUnlockID != GameplayRoundInfo.NoWeapon && OnWeaponUnlock.HasListeners)
+        if (CurrentRound.m_WeaponUnlockID != GameplayRoundInfo.NoWeapon)
             ChangeState(States.WeaponUnlock);
         else
             ChangeState(CurrentRound.m_ExtraLife >= 1 && m_ExtraLifeObject is not null ? States.ExtraLife : States.RoundFinishUI);
     }
 
-    void WeaponUnlock_Enter() => OnWeaponUnlock.Invoke(CurrentRound.m_WeaponUnlockID);
+    void WeaponUnlock_Enter()
+    {
+        OnWeaponUnlock.Invoke(CurrentRound.m_WeaponUnlockID);
+        OnWeaponPickup();
+    }
 
     void OnWeaponPickup()
     {

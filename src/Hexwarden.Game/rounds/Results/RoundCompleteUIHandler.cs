@@ -96,7 +96,7 @@ public sealed class RoundCompleteUIHandler : Component
         (m_AirHitChallenge, Player.ShotsInAir.Val), (m_FragHitChallenge, Player.FragKilled.Val),
     ];
 
-    void Explain(DialogManager.DialogType type) => DialogManager.Instance.ShowQuestion(type, "", OnContinueInternal, null, true, null, false);
+    void Explain(DialogManager.DialogType type) => DialogManager.Instance.ShowQuestion(type, "", OnContinueInternal);
 
     void SetOpen(bool open)
     {

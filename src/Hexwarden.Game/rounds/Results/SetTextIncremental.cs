@@ -79,7 +79,7 @@ public sealed class SetTextIncremental : Component
     {
         SaveManager.Instance.IncrementPlayerLevel();
         if (SaveManager.Instance.GetPlayerLevel() == GrenadeLevel)
-            DialogManager.Instance.ShowQuestion(DialogManager.DialogType.GrenadeUnlock, "", null, null, true, null, false);
+            DialogManager.Instance.ShowQuestion(DialogManager.DialogType.GrenadeUnlock);
 
         m_LevelText?.Value = LevelLabel();
         if (m_LevelIncrementAnim is null)
