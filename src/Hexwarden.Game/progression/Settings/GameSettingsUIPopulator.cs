@@ -1,0 +1,58 @@
+/// <summary>Binds the slider or drop-down beside it to one setting.</summary>
+public sealed class GameSettingsUIPopulator : Component, IPressListener
+{
+    public GameSettings.ESetting m_Setting;
+
+    /// <summary>Without it, a slider's value is saved and applied only when it is let go.</summary>
+    public bool m_AutoSave = true;
+    public readonly EventList<string> m_OnValueChanged = new();
+
+    bool m_Bound;
+
+    static SaveManager Saves => SaveManager.Instance;
+
+    public void Reset(bool hardReset)
+    {
+        var row = Saves.GetSetting(m_Setting);
+        if (TryGet<Slider>(out var slider))
+        {
+            (slider.Min, slider.Max) = (row.m_MinValue, row.m_MaxValue);
+            slider.Value = hardReset ? row.m_DefaultValue : row.m_CurrentValue;
+            m_OnValueChanged.Invoke($"{slider.Value}");
+            if (hardReset)
+                OnLetGo();
+        }
+
+        Get<DropDown>()?.Value = (int)row.m_CurrentValue;
+        if (m_Bound)
+            return;
+        m_Bound = true;
+        slider?.Changed.AddListener(OnValueChange);
+        slider?.Nudged.AddListener(OnLetGo);
+        Get<DropDown>()?.Changed.AddListener(index => OnValueChange(index));
+    }
+
+    public void OnValueChange(float value)
+    {
+        Saves.SetSettingValue(m_Setting, value);
+        m_OnValueChanged.Invoke($"{value}");
+        if (m_AutoSave)
+            Commit();
+    }
+
+    public void OnPointerUp(PointerInfo pointer) => OnLetGo();
+
+    protected override void OnStarted() => Reset(false);
+
+    void OnLetGo()
+    {
+        if (!m_AutoSave && Get<Slider>() != null)
+            Commit();
+    }
+
+    void Commit()
+    {
+        Saves.SaveSetting(m_Setting);
+        Saves.ApplyGraphicSettings();
+    }
+}

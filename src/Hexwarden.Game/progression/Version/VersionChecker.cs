@@ -1,0 +1,41 @@
+/// <summary>Offers the store listing when the remote settings name a newer version.</summary>
+public sealed class VersionChecker : Component
+{
+    const int LongestNotes = 240;
+
+    public float m_CurrentVersion = 0.95f;
+
+    public void FetchRemoteConfigValues()
+    {
+        RemoteSettings.Current.FetchCompleted.AddListener(ApplyRemoteSettings);
+        RemoteSettings.Current.Fetch();
+    }
+
+    public void ApplyRemoteSettings(SettingsOrigin configResponse)
+    {
+        if (configResponse == SettingsOrigin.Remote)
+            NewSettingsFetched();
+    }
+
+    public void NewSettingsFetched()
+    {
+        var available = RemoteSettings.Current.GetFloat("Version");
+        var notes = AsPlainText(RemoteSettings.Current.GetString("UpdateText"));
+        Log.Info($"updateText: {notes}");
+        if (available <= m_CurrentVersion)
+            return;
+
+        var question = $"There is a newer version available.\nAvailable Version: {available}\nCurrent Version: {m_CurrentVersion}\nNotes: {notes}\nWould you like to download the latest version?";
+        DialogManager.ShowQuestion(DialogManager.DialogType.YesCancel, question, () => Links.Open(AppSettings.Current.StoreListing));
+        Log.Info($"Current version: {m_CurrentVersion}");
+        Log.Info($"Available version: {available}");
+    }
+
+    protected override void OnStarted() => FetchRemoteConfigValues();
+
+    protected override void OnDestroyed() => RemoteSettings.Current.FetchCompleted.RemoveListener(ApplyRemoteSettings);
+
+    /// <summary>The notes come from outside: they get no markup, no lines of their own and only so much room.</summary>
+    static string AsPlainText(string notes) =>
+        string.Concat(notes.Take(LongestNotes).Select(letter => letter switch { '<' => '(', '>' => ')', _ => char.IsControl(letter) ? ' ' : letter }));
+}
