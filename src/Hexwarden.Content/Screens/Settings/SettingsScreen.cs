@@ -1,0 +1,87 @@
+using static GameSettings;
+
+namespace Hexwarden.Content;
+
+/// <summary>The settings, a page for each kind. The menu and the pause screen both open it.</summary>
+public static class SettingsScreen
+{
+    const float Width = 1100, Inner = 1000, ControlWidth = 400, RowHeight = 62;
+
+    static readonly string[] Qualities = ["LOW", "MEDIUM", "HIGH"], OffOrOn = ["OFF", "ON"];
+
+    /// <summary>Hidden until it is activated; it hides itself again.</summary>
+    public static SceneObject Build()
+    {
+        var sheet = Canvas.Create("Settings", CanvasOrder.Screens + 1).Sheet("Settings screen", out var modal, dim: 0.85f).Hidden();
+        var panel = sheet.Panel("Panel").Sized(Width, 960).Enters();
+        panel.Label("SETTINGS", TextStyle.Title).At(TextAlign.Top, 0, -44);
+        var tabs = panel.Row(Inputs.Height).At(TextAlign.Top, 0, -116);
+        List<(Button Tab, UIRect Page)> pages = [];
+
+        var controls = Page("CONTROLS", ESettingType.Control);
+        Slider(controls, "Look sensitivity", ESetting.LookSensitivity, value => $"{value:0.0}×", whole: false);
+        var editor = TouchLayoutEditor.Build();
+        Row(controls, "Touch controls").Button("EDIT LAYOUT", () => editor.SetActive(true), width: ControlWidth).At(TextAlign.Right);
+
+        var audio = Page("AUDIO", ESettingType.Audio);
+        foreach (var (name, setting) in new[] { ("Master", ESetting.MasterVolume), ("Music", ESetting.MusicVolume), ("Effects", ESetting.SFXVolume), ("Interface", ESetting.UIVolume) })
+            Slider(audio, name, setting, decibels => decibels <= -80 ? "OFF" : $"{(int)decibels} dB");
+
+        var graphics = Page("GRAPHICS", ESettingType.Graphic);
+        Slider(graphics, "Field of view", ESetting.FOV, degrees => $"{degrees:0}°");
+
+        // Every step would remake the render targets.
+        Slider(graphics, "Resolution scale", ESetting.Resolution, percent => $"{percent:0}%").m_AutoSave = false;
+        Choice(graphics, "Lighting", ESetting.LightingQuality, Qualities);
+        Choice(graphics, "Textures", ESetting.TextureQuality, Qualities);
+        Choice(graphics, "Frame rate", ESetting.FPS, ["30", "60", "UP TO 300"]);
+        Choice(graphics, "Motion blur", ESetting.MotionBlur, OffOrOn);
+        Choice(graphics, "Bullet marks", ESetting.Decals, OffOrOn);
+        Choice(graphics, "Frame rate counter", ESetting.FPSCounter, OffOrOn);
+
+        var back = panel.Button("BACK", () => sheet.Object.SetActive(false), ButtonKind.Primary).At(TextAlign.BottomRight, -50, 44);
+        modal.Default = back;
+        modal.Back.Bind(back.Submit);
+        Turn(pages[0].Page);
+        return sheet.Object;
+
+        UIRect Page(string name, ESettingType type)
+        {
+            var page = panel.Child(name).Stretched();
+            pages.Add((tabs.Button(name, () => Turn(page), width: (Inner - 32) / 3), page));
+            var rows = page.Column(Inner, spacing: 12).At(TextAlign.Top, 0, -222);
+            page.Button("DEFAULTS").At(TextAlign.BottomLeft, 50, 44).Object.Add(new ResetSettingButton { m_SettingType = type });
+            return rows;
+        }
+
+        void Turn(UIRect to)
+        {
+            foreach (var (tab, page) in pages)
+            {
+                page.Object.SetActive(page == to);
+                tab.Require<ControlLook>().IsSolid = page == to;
+            }
+        }
+    }
+
+    static UIRect Row(UIRect page, string name)
+    {
+        var row = page.Child(name).Sized(Inner, RowHeight);
+        row.Label(name, TextStyle.Body).At(TextAlign.Left, 8);
+        return row;
+    }
+
+    static GameSettingsUIPopulator Slider(UIRect page, string name, ESetting setting, Func<float, string> describe, bool whole = true)
+    {
+        var row = Row(page, name);
+        var figure = row.Label("", TextStyle.Action, Theme.Amber).At(TextAlign.Right, -ControlWidth - 32);
+        var slider = row.Slider(name).At(TextAlign.Right);
+        (slider.WholeNumbers, slider.Rect.Size) = (whole, slider.Rect.Size with { X = ControlWidth });
+        var binding = slider.Object.Add(new GameSettingsUIPopulator { m_Setting = setting });
+        binding.m_OnValueChanged.Bind(_ => figure.Value = describe(slider.Value));
+        return binding;
+    }
+
+    static void Choice(UIRect page, string name, ESetting setting, string[] options) =>
+        Row(page, name).DropDown(name, options).Sized(ControlWidth, RowHeight - 6).At(TextAlign.Right).Object.Add(new GameSettingsUIPopulator { m_Setting = setting });
+}
