@@ -4,7 +4,7 @@ namespace Hexwarden.Content;
 public static class GameContent
 {
     /// <summary>The build index of the scene that a launch opens.</summary>
-    public const int FirstScene = ArenaScenes.YardAndCloister;
+    public const int FirstScene = MenuScenes.Startup;
 
     static readonly ShaderLibrary Shaders = ShaderLibrary.EmbeddedIn(typeof(GameContent).Assembly);
 
@@ -17,6 +17,7 @@ public static class GameContent
         PostProfiles.Register();
         Armoury.Register();
         RoundTable.Register();
+        MenuScenes.Register();
         ArenaScenes.Register();
         ProvingGround.Register();
     }

@@ -21,6 +21,7 @@ public sealed class DesktopGame : IDisposable
         Host = new GameHost(hostOptions);
         Host.AtShutdown(Window.Dispose);
         Host.Provide<IGraphicsDevice>(Window.Device);
+        Host.Provide<ILinkOpener>(new Browser());
         Host.Input.UsesTouch = mouseIsFinger = options.Touch;
         events = new WindowEvents(Window, Host, mouseIsFinger);
         FitScreen();

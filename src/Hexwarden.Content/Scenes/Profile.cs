@@ -7,6 +7,7 @@ public static class Profile
     {
         var root = new SceneObject("Profile");
         root.Add<AudioVolumeController>();
+        root.Add<CloudSaveData>();
         return root.Add(new SaveManager
         {
             m_Configs = Armoury.Weapons,

@@ -6,7 +6,7 @@ public static class RoundFlow
     public static RoundAnnouncer Add()
     {
         var root = new SceneObject("Rounds");
-        root.Add(new LoadLevel { m_GameplayRounds = RoundTable.Asset });
+        LoadingScreen.AddTo(root);
         root.Add(new GameplayManager { m_GameplayRounds = RoundTable.Asset, m_EnemyWaves = WaveTable.Create() });
 
         var announcer = new SceneObject("Announcer").Add<RoundAnnouncer>();

@@ -15,6 +15,7 @@ public static class SceneBasics
             PictureRig.EquipArena(arena);
 
         Profile.Install();
+        TouchControls.AddToScene();
         DialogScreens.Add();
         var managers = new SceneObject("Managers");
         managers.Add<GameManager>();

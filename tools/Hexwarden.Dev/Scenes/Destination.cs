@@ -8,6 +8,8 @@ static class Destination
 {
     static readonly OrderedDictionary<string, Action> Known = new()
     {
+        ["startup"] = () => Load(MenuScenes.Startup),
+        ["menu"] = () => Load(MenuScenes.MainMenu),
         ["arena0"] = () => Load(ArenaScenes.YardAndCloister),
         ["proving-ground"] = () => Load(ProvingGround.BuildIndex),
     };

@@ -75,13 +75,13 @@ public static class SettingsScreen
     {
         var row = Row(page, name);
         var figure = row.Label("", TextStyle.Action, Theme.Amber).At(TextAlign.Right, -ControlWidth - 32);
-        var slider = row.Slider(name).At(TextAlign.Right);
-        (slider.WholeNumbers, slider.Rect.Size) = (whole, slider.Rect.Size with { X = ControlWidth });
+        var slider = row.Slider(name, ControlWidth).At(TextAlign.Right);
+        slider.WholeNumbers = whole;
         var binding = slider.Object.Add(new GameSettingsUIPopulator { m_Setting = setting });
         binding.m_OnValueChanged.Bind(_ => figure.Value = describe(slider.Value));
         return binding;
     }
 
     static void Choice(UIRect page, string name, ESetting setting, string[] options) =>
-        Row(page, name).DropDown(name, options).Sized(ControlWidth, RowHeight - 6).At(TextAlign.Right).Object.Add(new GameSettingsUIPopulator { m_Setting = setting });
+        Row(page, name).DropDown(name, options, ControlWidth).At(TextAlign.Right).Object.Add(new GameSettingsUIPopulator { m_Setting = setting });
 }

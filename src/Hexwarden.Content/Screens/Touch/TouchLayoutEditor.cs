@@ -36,6 +36,6 @@ public static class TouchLayoutEditor
     static Slider Slider(UIRect row, string name, float min, float max)
     {
         row.Label(name, TextStyle.Action);
-        return row.Slider(name).With(slider => (slider.Min, slider.Max, slider.Value, slider.Rect.Size) = (min, max, 1, slider.Rect.Size with { X = 340 }));
+        return row.Slider(name, 340).With(slider => (slider.Min, slider.Max, slider.Value) = (min, max, 1));
     }
 }

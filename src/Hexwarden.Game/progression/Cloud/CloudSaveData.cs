@@ -71,7 +71,7 @@ public sealed class CloudSaveData : Component
 
         m_Asking = IsConflict(cloudRecord);
         if (m_Asking)
-            DialogManager.ShowSaveConflict(Summary(cloudRecord), Summary(Saves.saveData), () => KeepCloud(cloudRecord), KeepLocal);
+            DialogManager.Instance.ShowSaveConflict(Summary(cloudRecord), Summary(Saves.saveData), () => KeepCloud(cloudRecord), KeepLocal);
     }
 
     void OnCloudLoad(bool value)
@@ -88,8 +88,7 @@ public sealed class CloudSaveData : Component
     {
         Cloud.Storage.IsReconciled = true;
         Saves.RestoreCloudData(record);
-        Scenes.Find<UINotification>()?.Show("SAVE DATA", "CLOUD DATA RESTORED.");
-        PlayerUIUpdater.UpdateUI();
+        Scenes.Find<UINotification>()?.OpenNotification("SAVE DATA", "CLOUD DATA RESTORED.");
     }
 
     void KeepLocal()

@@ -26,7 +26,7 @@ public sealed class VersionChecker : Component
             return;
 
         var question = $"There is a newer version available.\nAvailable Version: {available}\nCurrent Version: {m_CurrentVersion}\nNotes: {notes}\nWould you like to download the latest version?";
-        DialogManager.ShowQuestion(DialogManager.DialogType.YesCancel, question, () => Links.Open(AppSettings.Current.StoreListing));
+        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.YesCancel, question, () => Links.Open(AppSettings.Current.StoreListing));
         Log.Info($"Current version: {m_CurrentVersion}");
         Log.Info($"Available version: {available}");
     }

@@ -1,8 +1,9 @@
 /// <summary>Changes scene in the background, with nothing shown meanwhile.</summary>
 public class LoadLevelOnStart : Component
 {
-    public int m_level;
+    int m_level;
 
+    /// <summary>From the button's press on, which is a frame before the engine hears of it.</summary>
     public bool IsLoading { get; private set; }
 
     public void LoadButton(int level)
