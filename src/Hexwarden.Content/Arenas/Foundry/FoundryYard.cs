@@ -20,7 +20,7 @@ public static class FoundryYard
             AmbientGround = new(0.52f, 0.4f, 0.34f),
             FogColor = new(0.33f, 0.36f, 0.5f),
             FogSunColor = new(0.92f, 0.58f, 0.36f),
-            FogDensity = 0.006f,
+            FogDensity = 0.004f,
             FogFalloff = 0.025f,
         },
         Color.Hex(0xFFB67C), SunIntensity: 3, SunAzimuth: 112, SunElevation: 23);
