@@ -16,7 +16,7 @@ public static class PostProfiles
         }),
         ("Ashen Gate", new(Shadows: new(0.015f, -0.005f, 0.04f), Highlights: new(0.045f, 0, -0.01f), Vibrance: 1.06f), profile =>
         {
-            profile.m_fGodRaysExposure = 0.7f;
+            profile.m_fGodRaysExposure = 0.5f;
             profile.m_bLensFlares = true;
             profile.m_cLensFlareColor = new Color(0.42f, 0.24f, 0.5f);
             profile.m_iLensFlareInterations = 2;

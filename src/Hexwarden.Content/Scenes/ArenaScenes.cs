@@ -4,10 +4,12 @@ namespace Hexwarden.Content;
 public static class ArenaScenes
 {
     public const int YardAndCloister = 2;
+    public const int Gate = 3;
 
     public static void Register()
     {
-        Scenes.Register(YardAndCloister, new Scene("Arenas", () => Build(YardAndCloister, FoundryYard.Layout)));
+        Scenes.Register(YardAndCloister, new Scene("Arenas", () => Build(YardAndCloister, FoundryYard.Layout, DrownedCloister.Layout)));
+        Scenes.Register(Gate, new Scene("Ashen Gate", () => Build(Gate, AshenGate.Layout)));
     }
 
     static void Build(int buildIndex, params ArenaLayout[] layouts)

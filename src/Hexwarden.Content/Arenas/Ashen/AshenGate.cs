@@ -1,4 +1,5 @@
 using static Hexwarden.Content.AshenPaints;
+using static Hexwarden.Content.TurnedShapes;
 
 namespace Hexwarden.Content;
 
@@ -10,24 +11,21 @@ public static class AshenGate
 {
     const float HalfWidth = 42, MesaHeight = 3, AltarHeight = 6.5f;
 
-    /// <summary>From the middle of a hexagon to its sides, as a share of the way to its corners.</summary>
-    const float Flat = 0.8660254f;
-
     /// <summary>How high each side of the crater stands, from the north. It dips there, so that the sun shines through the gate.</summary>
     static readonly float[] RimHeights = [8, 13, 16, 14, 17, 14, 16, 13];
 
-    static readonly Lighting TornSky = new(Sky.Torn,
+    static readonly Lighting TornSky = new(Sky.Torn with { SunSize = 3, SunColor = new(0.78f, 0.3f, 0.22f) },
         new Atmosphere
         {
-            AmbientSky = new(0.6f, 0.5f, 0.74f),
-            AmbientHorizon = new(0.58f, 0.45f, 0.6f),
-            AmbientGround = new(0.44f, 0.32f, 0.52f),
-            FogColor = new(0.3f, 0.14f, 0.32f),
-            FogSunColor = new(0.66f, 0.2f, 0.22f),
-            FogDensity = 0.0045f,
+            AmbientSky = new(0.58f, 0.58f, 0.74f),
+            AmbientHorizon = new(0.58f, 0.52f, 0.64f),
+            AmbientGround = new(0.46f, 0.38f, 0.54f),
+            FogColor = new(0.24f, 0.15f, 0.3f),
+            FogSunColor = new(0.48f, 0.15f, 0.18f),
+            FogDensity = 0.0032f,
             FogFalloff = 0.03f,
         },
-        Color.Hex(0xFF8A6C), SunIntensity: 3, SunAzimuth: 186, SunElevation: 21);
+        Color.Hex(0xFFA088), SunIntensity: 2.5f, SunAzimuth: 180, SunElevation: 18);
 
     public static ArenaLayout Layout { get; } = new(2, "Ashen Gate", new Scenery("Ashen Gate", Plan, AshenSkyline.Draw), TornSky)
     {
@@ -54,10 +52,10 @@ public static class AshenGate
 
     static void Altar(Site site)
     {
-        site.Mesa(new(0, MesaHeight, 14), radius: 14, openSides: [3]);
-        site.Mesa(new(0, AltarHeight, 32), radius: 16, openSides: [3]);
-        site.Stairs(Steps, new(0, 0, 8 - 14 * Flat), new(0, MesaHeight, 14 - 14 * Flat), 9);
-        site.Stairs(Steps, new(0, MesaHeight, 25 - 16 * Flat), new(0, AltarHeight, 32 - 16 * Flat), 7);
+        site.Mesa(new(0, MesaHeight, 14), radius: 14);
+        site.Mesa(new(0, AltarHeight, 32), radius: 16);
+        site.Stairs(Steps, new(0, 0, 8 - 14 * HexFlat), new(0, MesaHeight, 14 - 14 * HexFlat), 9);
+        site.Stairs(Steps, new(0, MesaHeight, 25 - 16 * HexFlat), new(0, AltarHeight, 32 - 16 * HexFlat), 7);
         GreatGate.Raise(site, new(0, AltarHeight, 37));
         site.Sigil(new(0, AltarHeight, 28), 4.5f);
         site.Mirror(() =>
@@ -73,10 +71,10 @@ public static class AshenGate
 
     static void Flank(Site site)
     {
-        site.Mesa(new(28, MesaHeight, -2), radius: 10, openSides: [0, 3]);
-        site.Mesa(new(27, AltarHeight, 14), radius: 6, openSides: [3, 5]);
-        site.Ramp(Hewn, new(27, 0, -10 - 10 * Flat), new(27, MesaHeight, -2 - 10 * Flat), 5.5f);
-        site.Ramp(Hewn, new(27, MesaHeight, 6 - 6 * Flat), new(27, AltarHeight, 14 - 6 * Flat), 4.6f);
+        site.Mesa(new(28, MesaHeight, -2), radius: 10);
+        site.Mesa(new(27, AltarHeight, 14), radius: 6);
+        site.Ramp(Hewn, new(27, 0, -10 - 10 * HexFlat), new(27, MesaHeight, -2 - 10 * HexFlat), 5.5f);
+        site.Ramp(Hewn, new(27, MesaHeight, 6 - 6 * HexFlat), new(27, AltarHeight, 14 - 6 * HexFlat), 4.6f);
         site.Span(new(24, AltarHeight, 15.5f), new(10, AltarHeight, 26.5f), 4);
         site.Crystals(new(34, MesaHeight, -2), 2.6f);
         site.JumpLink(new(17.5f, 0, -7.5f), new(22.5f, MesaHeight, -4.5f));

@@ -38,14 +38,14 @@ static class AshenRelics
         /// <summary>The seal that was broken here, still alight in the floor.</summary>
         public void Sigil(Vector3 centre, float radius)
         {
-            var line = Palette.Violet with { Glow = 1.6f };
+            var line = Palette.Violet with { Glow = 0.8f };
             using (site.At(centre))
             {
                 site.Prism(Causeway, default, radius + 0.8f, 0.05f).Ring(line, default, radius - 0.14f, radius, 0.07f).Ring(line, default, radius * 0.26f, radius * 0.28f, 0.07f);
                 using (site.At(0, 0, 0, yaw: 30))
                     site.Ring(line, default, radius * 0.84f, radius * 0.86f, 0.068f);
                 site.Around(6, _ => site.Box(line, new(0, 0.035f, radius * 0.55f), new(0.1f, 0.062f, radius * 0.6f)));
-                site.Lamp(new(0, 1.6f, 0), Rift, 2.2f, radius + 2);
+                site.Lamp(new(0, 1.6f, 0), Rift, 1.2f, radius + 1);
             }
         }
 
@@ -81,7 +81,7 @@ static class AshenRelics
         }
     }
 
-    static MeshBuilder Shard(this MeshBuilder mesh, Vector3 root, Vector3 tip, float radius)
+    public static MeshBuilder Shard(this MeshBuilder mesh, Vector3 root, Vector3 tip, float radius)
     {
         var length = Vector3.Distance(root, tip);
         using (mesh.At(root, Rotation.FromTo(Vector3.Up, tip - root)))

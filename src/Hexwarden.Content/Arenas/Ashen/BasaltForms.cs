@@ -27,23 +27,28 @@ static class BasaltForms
             site.Grain = 2;
             site.Repeat(4, Vector3.Right * Pitch * 4, _ =>
             {
-                site.Box(Palette.Violet, new(Pitch / 2, 2, distance + 0.5f), new(0.3f, site.Random.Range(3f, 7f), 0.3f));
+                using (site.At(Pitch / 2, 0, distance + 0.3f))
+                    site.Repeat(3, Vector3.Right * 0.3f, i => site.Shard(default, new(i * 0.5f - 0.5f, site.Random.Range(0.8f, 2.2f), -0.6f), 0.22f));
                 site.Glow(new(Pitch / 2, 1.5f, distance - 1), Rift, 2.4f, 6.5f);
             });
         }
 
-        /// <summary>A hexagonal terrace, faced with columns on all sides but those that a way leads up to. Side 0 faces z.</summary>
-        public void Mesa(Vector3 top, float radius, int[] openSides)
+        /// <summary>A hexagonal terrace, faced with columns.</summary>
+        public void Mesa(Vector3 top, float radius)
         {
             const float Radius = 0.8f;
             using (site.At(top.Flat))
             {
-                site.Terrace(Hewn, top.Y, TurnedShapes.Corners(default, radius, 6));
-                site.Around(6, side => site.Repeat((int)(radius / Radius / 1.6f), Vector3.Right * Radius * 1.6f, _ =>
+                var count = Maths.CeilToInt(radius / Radius / 1.65f);
+                site.Floor(Causeway, top.Y, TurnedShapes.Corners(default, radius, 6));
+                site.Grain = 3;
+                site.Around(6, _ =>
                 {
-                    var height = top.Y + (openSides.Contains(side) ? -0.4f : site.Random.Range(-0.9f, 0.22f));
-                    site.Pillar(new(0, 0, radius * 0.866f - 0.42f), Radius, height, yaw: 30);
-                }));
+                    site.Repeat(count, Vector3.Right * radius / count, i =>
+                        site.Pillar(new(radius / count / 2, 0, radius * TurnedShapes.HexFlat - 0.44f), Radius, top.Y + 0.03f + i % 2 * 0.05f + site.Random.Range(0, 0.04f), yaw: 30));
+                    site.Glow(new(0, 0.8f, radius * TurnedShapes.HexFlat + 1.6f), Rift, 1.6f, 6);
+                });
+                site.Grain = 2;
             }
         }
 
@@ -72,7 +77,6 @@ static class BasaltForms
             {
                 site.Pillar(default, Radius, height);
                 site.Around(6, _ => site.Pillar(new(0, 0, Radius * 1.76f), Radius, height * site.Random.Range(0.4f, 0.9f)));
-                site.Prism(Palette.Violet, default, Radius * 1.95f, height * 0.36f);
                 using (site.At(0, 0, 0, yaw: 30))
                     site.Obstacle(default, Radius * 2.8f, height * 0.7f);
             }

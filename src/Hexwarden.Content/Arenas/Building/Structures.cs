@@ -20,13 +20,19 @@ public static class Structures
             site.Around(4, _ => site.KeepOff(new(0, 0, halfWidth + 2), reach * 2 + 4, 4));
         }
 
-        /// <summary>A raised floor on a convex plan.</summary>
-        public void Terrace(Paving paving, float height, params Vector3[] plan)
+        /// <summary>A raised floor on a convex plan, whose sides are left for the caller to dress.</summary>
+        public void Floor(Finish finish, float height, Vector3[] plan)
         {
             Vector3[] Loop(float y) => [.. plan.Select(corner => corner with { Y = y })];
-            var middle = plan.Aggregate(Vector3.Add) / plan.Length;
-            site.Face(paving.Top, Vector3.Up, Loop(height));
+            site.Face(finish, Vector3.Up, Loop(height));
             site.SolidHull(Loop(Footing), Loop(height), Layers.Ground);
+        }
+
+        /// <summary>A raised floor with walls and a coping.</summary>
+        public void Terrace(Paving paving, float height, params Vector3[] plan)
+        {
+            var middle = plan.Aggregate(Vector3.Add) / plan.Length;
+            site.Floor(paving.Top, height, plan);
             for (var i = 0; i < plan.Length; i++)
             {
                 Vector3 from = plan[i], to = plan[(i + 1) % plan.Length], up = Vector3.Up * height;
@@ -58,12 +64,14 @@ public static class Structures
             {
                 var foot = low + (run + rise) * step + run / 2;
                 var lip = foot + rise;
-                Strip(paving.Side.Shaded(0.85f), -run, foot, lip - Vector3.Up * 0.05f);
+                Strip(paving.Side, -run, foot, lip - Vector3.Up * 0.05f);
                 Strip(paving.Edge.Worn, Vector3.Up, lip - Vector3.Up * 0.05f, lip + nose);
                 Strip(paving.Top, Vector3.Up, lip + nose, lip + run * (step < count - 1 ? 1 : 0.5f));
             }
 
-            void Strip(Finish finish, Vector3 outward, Vector3 from, Vector3 to) => site.Face(finish, outward, from - side, from + side, to + side, to - side);
+            // In two halves, or the shade of the kerbs would reach right across.
+            void Strip(Finish finish, Vector3 outward, Vector3 from, Vector3 to) =>
+                site.Face(finish, outward, from - side, from, to, to - side).Face(finish, outward, from, from + side, to + side, to);
         }
 
         /// <summary>Low and narrow, so that whoever stands on it is still within a claw's reach.</summary>

@@ -53,7 +53,7 @@ static class Abbey
                 .Loft(Carved, [new(halfWidth, 0, 0), side[0], side[3], side[5]], _ => 0.2f, 3));
             site.Box(Carved, default, new(halfWidth * 2 + 0.6f, 0.25f, 0.5f)).Loft(Slate, [default, side[5]], _ => 0.08f, 3);
             if (pane.Glow > 0)
-                site.Glow(new(0, height / 3, 1.2f), Wisp, 1.4f, height + 2);
+                site.Glow(new(0, height / 3, 1.2f), pane == Glass ? Wisp : pane.Color, 1.4f, height + 2);
         }
     }
 
@@ -89,7 +89,7 @@ static class Abbey
         {
             site.Shell(Ashlar, default, 4, (6, 0), (6, height)).Shell(Slate, Vector3.Up * height, 4, (0, 0), (7, 0), (4, 3), (0, 15));
             site.Box(Carved, new(0, height - 7.5f, 0), new(9.1f, 0.5f, 9.1f), 0.1f);
-            site.Around(4, _ => site.Repeat(2, Vector3.Right * 3.2f, _ => Lancet(site, new(0, height - 6, 4.25f), 0.8f, 4.4f, Glass)));
+            site.Around(4, _ => site.Repeat(2, Vector3.Right * 3.2f, _ => Lancet(site, new(0, height - 6, 4.25f), 0.8f, 4.4f, Candlelit)));
         }
     }
 }

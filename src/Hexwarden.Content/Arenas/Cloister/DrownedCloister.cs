@@ -17,15 +17,15 @@ public static class DrownedCloister
     /// <summary>Each bay of the arcade, side by side from the north: an arch, half of one from the left or the right, or a gap.</summary>
     static readonly string[] Bays = ["nn> <nn", "nnn>n<n", "n>   <n", "nn<nnnn"];
 
-    static readonly Lighting Moonlight = new(Sky.Moonlit,
+    static readonly Lighting Moonlight = new(Sky.Moonlit with { SunSize = 3.6f, SunColor = new(0.42f, 0.56f, 0.62f) },
         new Atmosphere
         {
-            AmbientSky = new(0.4f, 0.55f, 0.66f),
-            AmbientHorizon = new(0.35f, 0.47f, 0.55f),
+            AmbientSky = new(0.46f, 0.56f, 0.7f),
+            AmbientHorizon = new(0.42f, 0.5f, 0.6f),
             AmbientGround = new(0.26f, 0.42f, 0.44f),
             FogColor = new(0.13f, 0.27f, 0.33f),
-            FogSunColor = new(0.26f, 0.46f, 0.53f),
-            FogDensity = 0.009f,
+            FogSunColor = new(0.2f, 0.37f, 0.45f),
+            FogDensity = 0.007f,
             FogFalloff = 0.06f,
         },
         Color.Hex(0xB4D8FF), SunIntensity: 1.5f, SunAzimuth: 222, SunElevation: 29);

@@ -14,9 +14,9 @@ static class LanternTree
         {
             site.Loft(Bark, [new(0, -0.2f, 0), new(0.1f, 1.5f, 0), new(0.5f, 3.4f, 0.2f), new(0.2f, 5.2f, -0.1f), new(0, 6.4f, 0)], t => 1.5f - 0.7f * MathF.Sqrt(t), 8);
             site.Around(7, _ => site.Loft(Bark, [new(0, 1.7f, 0.7f), new(0.1f, 0.45f, 1.45f), new(random.Range(-0.5f, 0.5f), 0.05f, 2.8f), new(random.Range(-1f, 1f), -0.1f, 4.6f)], t => 0.5f - 0.42f * t, 5));
-            site.Around(5, i => Bough(site, random, new(0, 4.8f + i * 0.3f, 0), new Vector3(0, i % 2 == 0 ? 0.6f : 1.3f, 1).Normalized, length: 5, radius: 0.62f, Forks));
+            site.Around(7, i => Bough(site, random, new(0, 4.4f + i * 0.28f, 0), new Vector3(0, i % 2 == 0 ? 0.42f : 1.3f, 1).Normalized, length: 5, radius: 0.62f, Forks));
             site.Obstacle(default, 1.7f, 6.5f);
-            site.Lamp(new(0, 3.5f, -3.5f), Wisp, 2, 10);
+            site.Lamp(new(0, 3.5f, -3.5f), Wisp, 1.2f, 9);
         }
     }
 

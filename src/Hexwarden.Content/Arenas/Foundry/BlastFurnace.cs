@@ -1,5 +1,6 @@
 using static Hexwarden.Content.FoundryPaints;
 using static Hexwarden.Content.FoundryYard;
+using static Hexwarden.Content.TurnedShapes;
 
 namespace Hexwarden.Content;
 
@@ -8,14 +9,11 @@ static class BlastFurnace
 {
     public const float GalleryRadius = 10;
 
-    /// <summary>From the middle of a hexagon to its sides, as a share of the way to its corners.</summary>
-    const float Flat = 0.8660254f;
-
-    const float HearthFlat = 12, StackRadius = 5.6f, StackFlat = StackRadius * Flat;
+    const float HearthFlat = 12, StackRadius = 5.6f, StackFlat = StackRadius * HexFlat;
 
     public static void Build(Site site)
     {
-        site.Terrace(Decking, DockHeight, TurnedShapes.Corners(default, HearthFlat / Flat, 6));
+        site.Terrace(Decking, DockHeight, Corners(default, HearthFlat / HexFlat, 6));
         Stack(site);
         site.Around(6, _ => Side(site));
         site.Around(3, side => Tap(site, channelEnd: side == 1 ? 20 : 24), firstYaw: 60);
@@ -48,8 +46,8 @@ static class BlastFurnace
 
     static void Side(Site site)
     {
-        const float Inner = StackFlat - 0.1f, Outer = GalleryRadius * Flat, Y = GantryHeight;
-        const float InnerHalf = Inner / Flat / 2, OuterHalf = GalleryRadius / 2;
+        const float Inner = StackFlat - 0.1f, Outer = GalleryRadius * HexFlat, Y = GantryHeight;
+        const float InnerHalf = Inner / HexFlat / 2, OuterHalf = GalleryRadius / 2;
         Vector3[] Plan(float y) => [new(-InnerHalf, y, Inner), new(InnerHalf, y, Inner), new(OuterHalf, y, Outer), new(-OuterHalf, y, Outer)];
         site.SolidHull(Plan(Y - 0.3f), Plan(Y), Layers.Ground);
         site.Face(Tread, Vector3.Up, Plan(Y)).Face(Hull, Vector3.Down, Plan(Y - 0.3f));
@@ -111,7 +109,7 @@ static class BlastFurnace
         {
             site.Shell(Girder, default, 6, (3, 0), (2.85f, 0.17f), (2.4f, 0.17f), (2.35f, 0)).Disc(Melt, new(0, 0.08f, 0), 2.4f);
             site.Ring(Girder, new(0, 0.08f, 0), 1.2f, 1.34f, 0.06f).Around(3, _ => site.Box(Girder, new(0, 0.12f, 0), new(0.13f, 0.06f, 4.8f)), firstYaw: 30);
-            site.SolidHull(TurnedShapes.Corners(default, 3, 6), TurnedShapes.Corners(new(0, 0.14f, 0), 2.85f, 6), Layers.Ground);
+            site.SolidHull(Corners(default, 3, 6), Corners(new(0, 0.14f, 0), 2.85f, 6), Layers.Ground);
             site.Glow(new(0, 1.4f, 0), Heat, 4, 8);
         }
     }

@@ -64,7 +64,7 @@ public static class FoundryYard
         site.DockFace(new(26, 0, -24), yaw: 0);
         site.DockFace(new(23, 0, -37), yaw: -90);
         site.DockFace(new(3.6f, 0, 30), yaw: 180);
-        site.Floodlight(new(24, DockHeight, -25), yaw: -45);
+        site.Floodlight(new(23.45f, DockHeight, -24.45f), yaw: -45);
         site.Floodlight(new(14, DockHeight, 31), yaw: 180);
 
         site.JumpLink(new(26.5f, 0, -21.5f), new(26.5f, DockHeight, -26));
@@ -111,7 +111,7 @@ public static class FoundryYard
     static void Clutter(Site site)
     {
         site.Containers(new(-21, 0, -7.5f), yaw: 78, RedSiding, BlueSiding);
-        site.Containers(new(38.5f, DockHeight, -38), yaw: 45, BlueSiding, GreySiding);
+        site.Containers(new(38.8f, DockHeight, -40.6f), yaw: 90, BlueSiding, GreySiding);
         site.Containers(new(-20, DockHeight, 40), yaw: 90, GreySiding, RedSiding);
         site.Containers(new(-2, DockHeight, 40.2f), yaw: 90, BlueSiding);
         site.Containers(new(22, 0, -7), yaw: 100, BlueSiding);
@@ -131,7 +131,7 @@ public static class FoundryYard
             using (site.At(x, y, z, yaw))
                 site.Ingots();
         }
-        foreach (var (x, y, z) in (ReadOnlySpan<(float, float, float)>)[(-20.5f, 0, -39.5f), (5, 0, -40.4f), (-40, 0, -11), (27, 0, 8.5f), (-26.5f, 0, -17.9f), (12, DockHeight, 40), (30, DockHeight, -40), (-12, DockHeight, 39.5f)])
+        foreach (var (x, y, z) in (ReadOnlySpan<(float, float, float)>)[(-20.5f, 0, -39.5f), (5.5f, 0, -39.4f), (-40, 0, -11), (27, 0, 8.5f), (-26.5f, 0, -17.9f), (12, DockHeight, 40), (30, DockHeight, -40), (-12, DockHeight, 39.5f)])
             site.Crates(new(x, y, z));
         for (var i = 0; i < 70; i++)
             site.Scrap(new(site.Random.Range(-41f, 41f), 0, site.Random.Range(-41f, 29f)));

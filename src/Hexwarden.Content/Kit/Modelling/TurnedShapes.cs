@@ -3,6 +3,9 @@ namespace Hexwarden.Content;
 /// <summary>Shapes that go round an axis or follow a path. One of their flats faces forward, along z.</summary>
 public static class TurnedShapes
 {
+    /// <summary>From the middle of a hexagon to its sides, as a share of the way to its corners.</summary>
+    public const float HexFlat = 0.8660254f;
+
     /// <summary>With fewer sides than this a shape shows its facets.</summary>
     const int SmoothFrom = 10;
 

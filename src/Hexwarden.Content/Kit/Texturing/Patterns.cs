@@ -56,7 +56,7 @@ static class Patterns
     {
         float mottle = Blotches(u, v, 4, 6, 5), grit = Blotches(u, v, 32, 32, 2);
         var shard = Shards(u + mottle * 0.03f, v + grit * 0.004f, 4);
-        var face = 1 - Ramp(0.008f, 0, shard.Edge) * Ramp(-0.3f, 0.3f, mottle);
+        var face = 1 - Ramp(0.006f, 0, shard.Edge) * Ramp(-0.1f, 0.6f, mottle);
         return new(new Vector3((0.94f + shard.Luck * 0.1f + mottle * 0.1f + grit * 0.04f) * (0.68f + 0.32f * face)), face * 0.3f + mottle * 0.7f + grit * 0.1f);
     }
 
@@ -64,11 +64,11 @@ static class Patterns
     public static Texel Cracked(float u, float v)
     {
         float heat = Blotches(u, v, 3, 3, 3), grit = Blotches(u, v, 28, 28, 3);
-        var shard = Shards(u + grit * 0.004f, v + heat * 0.02f, 7);
-        var face = Ramp(0, 0.007f, shard.Edge);
+        var shard = Shards(u + grit * 0.007f, v + heat * 0.03f, 10);
+        var face = Ramp(0, 0.0045f, shard.Edge);
         var shade = (0.88f + shard.Luck * 0.2f + grit * 0.07f - heat * 0.1f) * (0.5f + 0.5f * face);
         return new(new Vector3(shade), face * (0.35f + shard.Offset.X * (shard.Luck - 0.5f) * 14) + grit * 0.07f, face,
-            new Vector3(Ramp(0.0045f, 0, shard.Edge) * Ramp(0.12f, 0.5f, heat)));
+            new Vector3(Ramp(0.0045f, 0, shard.Edge) * Ramp(0, 0.4f, heat)));
     }
 
     /// <summary>Rafts of crust on running metal.</summary>
