@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(HostOptions hostOptions, WindowOptions options)
     {
         Window = new GlWindow("Hexwarden", options.Size.Width, options.Size.Height, visible: true) { IsFullScreen = options.FullScreen };
+        Window.WaitForDisplay(options.WaitsForDisplay);
         Host = new GameHost(hostOptions);
         Host.AtShutdown(Window.Dispose);
         Host.Provide<IGraphicsDevice>(Window.Device);

@@ -3,6 +3,7 @@ using Hexwarden.Dev;
 
 var verbs = new RootCommand("Ways to look at our own work")
 {
+    CheckCommand.Create(),
     GalleryCommand.Create(),
     ShotCommand.Create(),
     PlayCommand.Create(),

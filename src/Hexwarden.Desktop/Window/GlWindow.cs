@@ -31,7 +31,6 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_DestroyWindow(window);
             throw new StartupException($"Hexwarden needs OpenGL 3.3, which this machine's graphics driver does not offer ({reason}).");
         }
-        SDL_GL_SetSwapInterval(visible ? 1 : 0);
         Device = new OpenGlDevice(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -67,6 +66,9 @@ public sealed unsafe class GlWindow : IDisposable
                 SDL_SetWindowRelativeMouseMode(window, value);
         }
     }
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's refresh, so that the picture does not tear.</summary>
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
     public void Present() => SDL_GL_SwapWindow(window);
 

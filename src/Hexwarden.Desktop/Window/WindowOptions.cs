@@ -25,6 +25,9 @@ public sealed record WindowOptions
     public bool FullScreen { get; init; }
     public bool Touch { get; init; }
 
+    /// <summary>Off where frames should come as fast as they can be drawn, as in a benchmark.</summary>
+    public bool WaitsForDisplay { get; init; } = true;
+
     public static void AddTo(Command command)
     {
         command.Add(SizeOption);

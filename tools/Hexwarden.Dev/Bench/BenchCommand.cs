@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hexwarden.Desktop;
 
 namespace Hexwarden.Dev;
 
@@ -9,6 +10,9 @@ static class BenchCommand
         var enemies = new Option<int>("--enemies") { Description = "How many enemies are kept on the field", DefaultValueFactory = _ => 200 };
         var sim = new Command("sim", "Enemies chasing a moving, firing player, with no drawing") { enemies };
         sim.SetAction(arguments => Console.WriteLine(SimBench.Run(arguments.GetValue(enemies)).ToJsonString()));
-        return new Command("bench", "Measures the cost of a frame, and prints it as JSON") { sim };
+        var draw = new Command("draw", "The same in view, in a window") { enemies, QualityChoice.Option, WindowOptions.SizeOption };
+        draw.SetAction(arguments => Console.WriteLine(DrawBench.Run(
+            arguments.GetValue(enemies), arguments.GetValue(QualityChoice.Option), arguments.GetValue(WindowOptions.SizeOption)).ToJsonString()));
+        return new Command("bench", "Measures the cost of a frame, and prints it as JSON") { sim, draw };
     }
 }

@@ -28,14 +28,10 @@ static class SimBench
             milliseconds[frame] = Frame();
         (bytes, fullCollections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - fullCollections);
 
-        Array.Sort(milliseconds);
-        return new JsonObject
-        {
-            ["mean_ms"] = Math.Round(milliseconds.Average(), 3),
-            ["p99_ms"] = Math.Round(milliseconds[MeasuredFrames * 99 / 100], 3),
-            ["bytes_per_frame"] = bytes / MeasuredFrames,
-            ["gen2"] = fullCollections,
-        };
+        var report = FrameTimes.Summarise(milliseconds);
+        report["bytes_per_frame"] = bytes / MeasuredFrames;
+        report["gen2"] = fullCollections;
+        return report;
 
         double Frame()
         {

@@ -1,0 +1,24 @@
+using Hexwarden.Dev;
+
+namespace Hexwarden.Desktop.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_content_has_no_mistakes() => Assert.Equal("", string.Join('\n', ContentCheck.Run().Lines));
+
+    [Fact]
+    public void A_loose_reference_and_an_event_that_nothing_receives_are_named_by_path()
+    {
+        var broken = new Template("Broken", root =>
+        {
+            root.Add<Gunframe.PlayerCamera>();
+            root.AddChild("Body").Add(new Animator { Controller = AnimationController.Of(new AnimationClip("Wave", 1).Event(0.5f, "Greet")) });
+        });
+
+        var mistakes = ContentCheck.Run(broken).Lines;
+
+        Assert.Contains(mistakes, line => line.Contains("Broken (PlayerCamera)") && line.EndsWith("is not set"));
+        Assert.Contains(mistakes, line => line.Contains("Broken/Body") && line.Contains("Greet"));
+    }
+}

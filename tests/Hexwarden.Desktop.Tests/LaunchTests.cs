@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Hexwarden.Desktop.Tests;
+
+/// <summary>The program itself, started as a player starts it.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("hexwarden").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Bad_files_cost_one_line_each_and_are_kept_and_closing_the_window_ends_well()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), "{ not json");
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "[1, 2]");
+
+        var (exitCode, lines) = Launch(folder);
+
+        Assert.Equal(0, exitCode);
+        Assert.Single(lines, line => line.Contains("Cannot read") && line.Contains("settings.json"));
+        Assert.Single(lines, line => line.Contains("Cannot read") && line.Contains("preferences.json"));
+        Assert.Contains(Directory.GetFiles(folder, "preferences.json*"), file => File.ReadAllText(file) == "[1, 2]");
+        Assert.Equal("{ not json", File.ReadAllText(Path.Combine(folder, "settings.json")));
+    }
+
+    [Fact]
+    public void The_game_plays_on_without_a_folder_to_write_in()
+    {
+        var obstacle = Path.Combine(folder, "a file");
+        File.WriteAllText(obstacle, "");
+
+        var (exitCode, lines) = Launch(Path.Combine(obstacle, "data"));
+
+        Assert.Equal(0, exitCode);
+        Assert.Single(lines, line => line.Contains("progress will not be kept"));
+    }
+
+    [Theory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("DISPLAY", "", "no display")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string value, string expected)
+    {
+        var (exitCode, lines) = Launch(folder, (variable, value));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(expected, Assert.Single(lines));
+    }
+
+    /// <summary>Closes the window once it shows its first frame.</summary>
+    static (int ExitCode, List<string> Lines) Launch(string dataFolder, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment.Append(("HEXWARDEN_DATA_DIR", dataFolder)))
+            start.Environment[name] = value;
+        using var game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using var rescue = patience.Token.Register(game.Kill);
+
+        List<string> lines = [];
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            lines.Add(line);
+            if (line.StartsWith("First frame", StringComparison.Ordinal))
+                Desk.Close(Desk.FindGameWindow());
+        }
+        game.WaitForExit();
+        Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+        return (game.ExitCode, lines);
+    }
+}
