@@ -51,11 +51,18 @@ sealed class WindowDriver : IDisposable
     /// <summary>Answers whatever is asked with its default button until the player has the controls.</summary>
     public void EnterPlay()
     {
-        Run(1);
-        for (var presses = 0; !Game.Window.CapturesMouse; presses++)
+        // A round's opening question comes a moment after the arena does.
+        const float QuietSeconds = 2.5f;
+        var (start, lastAsked) = (Time.RealNow, Time.RealNow);
+        while (Time.RealNow < lastAsked + QuietSeconds)
         {
-            Assert.True(presses < 100, "Enter does not lead into play.");
-            Tap("Return");
+            Assert.True(Time.RealNow < start + 60, "Enter does not lead into play.");
+            if (!Game.Window.CapturesMouse)
+            {
+                Tap("Return");
+                lastAsked = Time.RealNow;
+            }
+            Game.Step(FrameSeconds);
         }
     }
 
