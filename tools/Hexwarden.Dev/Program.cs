@@ -7,6 +7,7 @@ var verbs = new RootCommand("Ways to look at our own work")
     GalleryCommand.Create(),
     ShotCommand.Create(),
     PlayCommand.Create(),
+    AutoplayCommand.Create(),
     BenchCommand.Create(),
 };
 return verbs.Parse(args).Invoke();

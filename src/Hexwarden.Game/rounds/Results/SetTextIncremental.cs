@@ -46,7 +46,7 @@ public sealed class SetTextIncremental : Component
     protected override void OnEnabled() => Reset();
 
     /// <summary>A level comes at 99, 199, 299 and so on.</summary>
-    static int LevelsAt(int xp) => (xp + 1) / XPPerLevel;
+    public static int LevelsAt(int xp) => (xp + 1) / XPPerLevel;
 
     static string LevelLabel() => $"{SaveManager.Instance.GetPlayerLevel():D2}";
 

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Text.Json;
+using Hexwarden.Content;
+using Hexwarden.Desktop;
+
+namespace Hexwarden.Dev;
+
+static class AutoplayCommand
+{
+    static readonly Option<(int First, int Last)> Rounds = new("--rounds")
+    {
+        Description = "The rounds to play, counted from 1",
+        HelpName = "A-B",
+        CustomParser = ParseRounds,
+        DefaultValueFactory = _ => (1, 1),
+    };
+
+    static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    static readonly Option<int> Fps = new("--fps") { Description = "Frames to a game second", DefaultValueFactory = _ => 60 };
+    static readonly Option<bool> Window = new("--window") { Description = "Watch it play" };
+
+    public static Command Create()
+    {
+        var command = new Command("autoplay", "A bot plays through keys, mouse and buttons alone") { Rounds, Seed, Fps, Window };
+        Fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 10)
+                result.AddError("--fps must be at least 10.");
+        });
+        command.SetAction(Run);
+        return command;
+    }
+
+    static int Run(ParseResult line)
+    {
+        var options = DevHost.Options with { Seed = line.GetValue(Seed), FailOnException = false };
+        var frame = 1f / line.GetValue(Fps);
+        using var window = line.GetValue(Window) ? new DesktopGame(options, new WindowOptions()) : null;
+        using var host = window?.Host ?? Headless(options);
+
+        var run = Begin(line);
+        run.Play(window is null ? () => host.Step(frame) : window.Step);
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            rounds_won = run.RoundsWon,
+            finished = run.IsFinished,
+            deaths = run.Deaths,
+            kills = run.Kills,
+            stalls = run.Stalls,
+            exceptions = host.ExceptionCount,
+            game_seconds = MathF.Round(run.GameSeconds, 1),
+            state_hash = $"{run.StateHash:x8}",
+        }));
+        return run.IsFinished && run.Stalls == 0 && host.ExceptionCount == 0 ? 0 : 1;
+    }
+
+    static Playthrough Begin(ParseResult line)
+    {
+        var (first, last) = line.GetValue(Rounds);
+        Veteran.Open(first);
+        return new CampaignRun(last, line.GetValue(Seed)) { Commentary = Console.WriteLine };
+    }
+
+    static GameHost Headless(HostOptions options)
+    {
+        var host = new GameHost(options);
+        GameContent.Install();
+        return host;
+    }
+
+    static (int, int) ParseRounds(ArgumentResult result)
+    {
+        var ends = result.Tokens[0].Value.Split('-');
+        if (ends.Length <= 2 && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && last >= first && last <= Veteran.LastRound)
+            return (first, last);
+        result.AddError($"--rounds takes A-B, from 1 to {Veteran.LastRound}.");
+        return default;
+    }
+}

@@ -1,0 +1,106 @@
+using Gunframe;
+
+namespace Hexwarden.Dev;
+
+/// <summary>Plays the campaign from wherever the game stands until a round has been won and saved. It restarts after a death and takes no revive.</summary>
+sealed class CampaignRun : Playthrough
+{
+    const float ReadingTime = 0.4f;
+
+    readonly int lastRound;
+    readonly RandomSource whim;
+    Fighter? fighter;
+    Modal? screen;
+    float screenSince, roundBegan, healthLost, lastHealth;
+    int roundKills;
+    bool finished;
+
+    /// <param name="lastRound">Counted from 1.</param>
+    public CampaignRun(int lastRound, int seed)
+    {
+        (this.lastRound, whim) = (lastRound, new RandomSource(seed));
+        GameplayManager.OnRoundAboutToStart.AddListener(_ => (roundBegan, healthLost, roundKills) = (GameSeconds, 0, 0));
+        GameplayManager.OnRoundComplete.AddListener(OnRoundComplete);
+        GameplayManager.OnTimerRoundLost.AddListener(() => Lose("out of time"));
+        RoundCompleteUIHandler.m_OnContinueEvent.AddListener(OnContinue);
+    }
+
+    /// <summary>Gets a line for every round that is won or lost.</summary>
+    public Action<string>? Commentary { get; init; }
+
+    public override bool IsFinished => finished;
+
+    public int EnemiesAlive => fighter?.Field.Enemies.Count ?? 0;
+
+    protected override int Progress => HashCode.Combine(RoundsWon, Deaths, Kills, Rounds?.CurrentState, fighter?.Field.EnemyHealth);
+
+    protected override string Situation =>
+        $"round {Rounds?.GameplayRound + 1}, {Rounds?.CurrentState}, screen {screen?.Object.Name ?? "none"}, player at {fighter?.Player.Transform.Position:F1}"
+        + string.Concat(fighter?.Field.Enemies.Select(enemy => $"; {enemy.Object.Name} {enemy.Get<EnemyController>()?.CurrentState} at {enemy.Transform.Position:F1}") ?? []);
+
+    GameplayManager? Rounds => fighter?.Field.Rounds.OrNull();
+
+    protected override void Drive()
+    {
+        if (!Rounds.IsAlive())
+            JoinScene();
+        if (fighter is not null)
+            KeepScore(fighter);
+
+        if (InputOwner.Current.Top != screen)
+            (screen, screenSince) = (InputOwner.Current.Top, Time.RealNow);
+        if (screen is null)
+            fighter?.Drive();
+        else if (Time.RealNow - screenSince > ReadingTime && screen.IsAlive())
+            Answer(screen);
+    }
+
+    void JoinScene()
+    {
+        fighter = World.Existing?.m_GameplayManager is { } rounds && GameManager.Instance?.CurrentPlayer is { } player ? new(player, new(rounds, player), Hands, whim) : null;
+        fighter?.Player.Death.AddListener(() => Lose("died"));
+        fighter?.Player.DemonsKilled.AddChangeListener(count =>
+        {
+            Kills += Math.Max(0, count - roundKills);
+            roundKills = count;
+        });
+        lastHealth = 0;
+    }
+
+    void KeepScore(Fighter playing)
+    {
+        playing.Field.Survey();
+        var health = playing.Player.Health.Val + playing.Player.Armour.Val;
+        healthLost += MathF.Max(0, lastHealth - health);
+        lastHealth = health;
+        Hash(playing.Player.Transform.Position);
+        Hash(new(health, playing.Field.EnemyHealth, Kills));
+    }
+
+    void Answer(Modal modal)
+    {
+        screenSince = Time.RealNow;
+        if (Array.Find(modal.GetAllInChildren<Button>(), button => button.Object.Name.StartsWith("RESTART", StringComparison.Ordinal)) is { } restart && !fighter!.CanGoOn)
+            Hands.Click(restart);
+        else
+            Hands.Tap(Key.Enter);
+    }
+
+    void OnRoundComplete(int round) => Comment("won");
+
+    void OnContinue()
+    {
+        RoundsWon++;
+        finished = SaveManager.Instance.GetLastPlayedRound() + 1 >= lastRound;
+    }
+
+    void Lose(string how)
+    {
+        Deaths++;
+        Comment($"{how} in wave {Rounds!.m_CurrentWaveIdx + 1}");
+    }
+
+    void Comment(string outcome) => Commentary?.Invoke(
+        $"round {Rounds!.GameplayRound + 1,2}: {GameSeconds - roundBegan,3:F0} s, {roundKills,3} kills, {healthLost,4:F0} damage taken, "
+        + $"{fighter!.Player.Health.Val,3:F0} health and {fighter.Player.ExtraLives.Val} lives left, {outcome}");
+}

@@ -1,0 +1,48 @@
+using Hexwarden.Content;
+
+namespace Hexwarden.Dev;
+
+/// <summary>Makes the profile of somebody who has won the earlier rounds and spent what they paid.</summary>
+static class Veteran
+{
+    public const int LastRound = 24;
+
+    /// <summary>Saves such a profile and loads the scene of the round, which counts from 1.</summary>
+    public static void Open(int round)
+    {
+        var rounds = RoundTable.Asset.GameplayRounds;
+        Scenes.Build(() => Profile.Install());
+        var profile = SaveManager.Instance;
+        foreach (var won in rounds.Take(round - 1))
+        {
+            Collect(profile, won);
+            Spend(profile);
+        }
+
+        profile.SetLastLevelPlayed(round - 2);
+        profile.SaveProfileData(false);
+        Scenes.Load(Scenes.Get(LoadLevel.SceneOf(rounds[round - 1].m_ArenaID)!.Value));
+    }
+
+    static void Collect(SaveManager profile, GameplayRoundInfo round)
+    {
+        profile.AddEnergyCells(round.m_EnergyCellsEarned);
+        profile.AddSkillPoints(round.m_SkillPointsEarned);
+        profile.AddXP(round.m_XPEarned);
+        profile.SetPlayerLevel(SetTextIncremental.LevelsAt(profile.GetXP()));
+        if (round.m_WeaponUnlockID == GameplayRoundInfo.NoWeapon)
+            profile.saveData.ExtraLives += Math.Max(0, round.m_ExtraLife);
+        else
+            Armoury.Weapons[round.m_WeaponUnlockID].m_Unlocked = true;
+        profile.AssignWeaponSlots();
+    }
+
+    static void Spend(SaveManager profile)
+    {
+        while (WishList.NextUpgrade(profile.GetEnergyCells()) is var (weapon, row, price))
+        {
+            profile.SubEnergyCells(price);
+            weapon.CurrSavedIdx[row]++;
+        }
+    }
+}
