@@ -10,11 +10,12 @@ static class ShotCommand
     const float SettlingTime = 0.15f;
 
     static readonly Option<string> File = new("--out") { Description = "The PNG to write", Required = true };
-    static readonly Option<float> After = new("--after") { Description = "Seconds to play first", DefaultValueFactory = _ => 2f };
+    static readonly Option<float?> After = new("--after") { Description = "Seconds to play first (default: 2, or none once a round's fight is on)" };
+    static readonly Option<int?> Wave = new("--wave") { Description = "With --round: the wave that the bot plays up to (default: the last)" };
 
     public static Command Create()
     {
-        var command = new Command("shot", "One frame as a player sees it") { Destination.Argument, QualityChoice.Option, WindowOptions.SizeOption, After, File };
+        var command = new Command("shot", "One frame as a player sees it") { Destination.Argument, Destination.Round, QualityChoice.Option, WindowOptions.SizeOption, Wave, After, File };
         command.SetAction(Run);
         return command;
     }
@@ -26,12 +27,36 @@ static class ShotCommand
         var context = OffscreenContext.Attach(width, height);
         GameContent.Install();
         QualityChoice.Store(line.GetValue(QualityChoice.Option));
-        Destination.Open(line.GetRequiredValue(Destination.Argument));
+        Destination.Open(line);
 
         Graphics.Suspended = true;
-        host.Run(line.GetValue(After));
+        var play = line.GetValue(Destination.Round) is { } round ? IntoFight(host, round, line.GetValue(Wave)) : StandStill(host);
+        play(line.GetValue(After) ?? (line.GetValue(Destination.Round) is null ? 2 : 0));
         Graphics.Suspended = false;
-        host.Run(SettlingTime);
+        play(SettlingTime);
         context.Device.ReadPixels().Save(line.GetRequiredValue(File));
+    }
+
+    static Action<float> StandStill(GameHost host)
+    {
+        // No round is announced over the view.
+        World.Existing?.m_GameplayManager?.m_IdleTime = float.PositiveInfinity;
+        return seconds => host.Run(seconds);
+    }
+
+    /// <summary>Has the bot play until the wave is upon it, and answers how to let it play on.</summary>
+    static Action<float> IntoFight(GameHost host, int round, int? wave)
+    {
+        var run = new CampaignRun(round, host.Options.Seed);
+        var rounds = World.Instance.m_GameplayManager!;
+        var waves = rounds.CurrentRound.m_EnemyWaves.Length;
+        run.Play(Step, () => run.IsPressed && World.Instance.m_GameplayManager!.m_CurrentWaveIdx + 1 >= Math.Min(wave ?? waves, waves));
+        return seconds =>
+        {
+            var end = Time.RealNow + seconds;
+            run.Play(Step, () => Time.RealNow >= end);
+        };
+
+        void Step() => host.Step(1f / 60);
     }
 }

@@ -30,7 +30,8 @@ sealed class CampaignRun : Playthrough
 
     public override bool IsFinished => finished;
 
-    public int EnemiesAlive => fighter?.Field.Enemies.Count ?? 0;
+    /// <summary>Whether the bot is firing at an enemy close by.</summary>
+    public bool IsPressed => fighter?.IsPressed == true;
 
     protected override int Progress => HashCode.Combine(RoundsWon, Deaths, Kills, Rounds?.CurrentState, fighter?.Field.EnemyHealth);
 

@@ -18,6 +18,8 @@ sealed class Fighter(Player player, Battlefield battlefield, Hands hands, Random
     public Player Player => player;
     public Battlefield Field => battlefield;
 
+    public bool IsPressed => target is { IsDestroyed: false, isDead: false } && Field.DistanceTo(target) < FightingDistance && aim.DegreesTo(target.Transform.Position) < 20;
+
     /// <summary>False once the round has been lost.</summary>
     public bool CanGoOn => player.Health.Val > 0 && !(Field.Rounds.m_TimerWave && Field.Rounds.m_Timer <= 0);
 

@@ -1,0 +1,53 @@
+using Hexwarden.Content;
+using Hexwarden.Dev;
+
+namespace Hexwarden.Desktop.Tests;
+
+public sealed class CampaignTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void The_first_rounds_are_won_at_any_frame_rate(int framesPerSecond) => Assert.Equal(4, Play(lastRound: 4, framesPerSecond).RoundsWon);
+
+    [Fact]
+    public void A_seed_decides_a_run() =>
+        Assert.Equal([true, false], new[] { 1, 2 }.Select(seed => Play(2, 30, seed).StateHash == Play(2, 30).StateHash));
+
+    [Fact]
+    public void The_first_round_is_played_in_the_window_to_a_profile_on_disk()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var options = new HostOptions { Files = new DiskFileSystem(), DataPath = folder.FullName };
+            using (var game = new DesktopGame(options, new WindowOptions { Size = (320, 180) }))
+            {
+                QualityChoice.Store(Quality.Low);
+                Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+                new CampaignRun(lastRound: 1, seed: 1).Play(() => game.Step(1f / 12));
+            }
+
+            using var host = new GameHost(options);
+            GameContent.Install();
+            Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+            Assert.Equal((1, 12), (World.Instance.m_GameplayManager!.GameplayRound, SaveManager.Instance.GetDemonsKilled()));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static CampaignRun Play(int lastRound, int framesPerSecond, int seed = 1)
+    {
+        using var host = new GameHost(new HostOptions { Seed = seed });
+        GameContent.Install();
+        Veteran.Open(1);
+        var run = new CampaignRun(lastRound, seed);
+        run.Play(() => host.Step(1f / framesPerSecond));
+        Assert.Equal((true, 0), (run.IsFinished, run.Stalls));
+        return run;
+    }
+}

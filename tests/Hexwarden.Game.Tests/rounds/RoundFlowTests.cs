@@ -1,0 +1,109 @@
+using Gunframe;
+using static GameplayManager;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class RoundFlowTests
+{
+    static SaveManager Profile => SaveManager.Instance;
+    static RoundCompleteUIHandler Results => Scenes.Find<RoundCompleteUIHandler>()!;
+
+    [Fact]
+    public void The_first_round_is_announced_played_paid_once_and_saved()
+    {
+        var files = new MemoryFileSystem();
+        using (var game = TestGame.InRound(1, files))
+        {
+            Begin(game);
+            Assert.Contains("ROUND 1", Shown());
+            var pay = game.Rounds.GetEnergyCellsForThisRound();
+            Win(game);
+            Assert.Equal(0, Time.Scale);
+
+            // Continue, then the lesson on energy cells, then nothing.
+            for (var press = 0; press < 4; press++)
+                game.Tap(Key.Enter);
+            Results.OnContinueInternal();
+            Assert.Equal((pay, 1f, 1), (Profile.GetEnergyCells(), Time.Scale, game.Rounds.GameplayRound));
+        }
+
+        using var restarted = TestGame.InScene(Content.ArenaScenes.YardAndCloister, files);
+        Assert.Equal(1, restarted.Rounds.GameplayRound);
+    }
+
+    [Fact]
+    public void The_kill_timer_grows_with_a_kill_and_loses_the_round_once()
+    {
+        using var game = TestGame.InRound(2);
+        var (explained, lost) = (0, 0);
+        OnFirstTimerRoundStart.AddListener(_ => explained++);
+        OnTimerRoundLost.AddListener(() => lost++);
+        GameManager.Instance!.CurrentPlayer!.ChangeHealth.SetTryer(_ => false);
+        Begin(game);
+        game.RunUntil(() => Scenes.Find<ZombieController>() is not null);
+
+        var before = game.Rounds.m_Timer;
+        game.Tap(Key.K);
+        Assert.True(game.Rounds.m_Timer > before);
+        Assert.Contains($"00:{(int)game.Rounds.m_Timer}", Shown());
+
+        game.Run(game.Rounds.m_Timer + 5);
+        Assert.Equal((1, 1), (explained, lost));
+    }
+
+    [Fact]
+    public void A_player_who_stands_still_dies_in_the_first_round()
+    {
+        using var game = TestGame.InRound(1);
+        Begin(game);
+        game.RunUntil(() => GameManager.Instance!.CurrentPlayer!.Health.Val <= 0);
+    }
+
+    [Fact]
+    public void A_scene_that_is_being_left_starts_no_round()
+    {
+        using var game = TestGame.InRound(3);
+        Scenes.BeginLoad(Scenes.Active!).AllowActivation = false;
+        game.Run(5);
+        Assert.True(game.Rounds.IsInState(States.Idle));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 60)]
+    [InlineData(19, 1, 10)]
+    [InlineData(99, 0, 144)]
+    [InlineData(1095, 1, 20)]
+    public void Levels_are_granted_from_the_current_experience_before_the_save_at_any_frame_rate(int xp, int levels, int framesPerSecond)
+    {
+        using var game = TestGame.InRound(3);
+        game.FramesPerSecond = framesPerSecond;
+        Assert.Equal(80, game.Rounds.GetXPForThisRound());
+        Profile.SetXP(xp);
+        Results.OnRoundComplete(2);
+        game.RunUntil(() => Results.m_ContinueButton.IsUsable);
+        game.Tap(Key.Enter);
+        game.Run(1);
+
+        Profile.LoadProfileData();
+        Assert.Equal((xp + 80, levels), (Profile.GetXP(), Profile.GetPlayerLevel()));
+    }
+
+    static void Begin(TestGame game)
+    {
+        game.RunUntil(() => InputOwner.Current.Top is not null);
+        game.Tap(Key.Enter);
+        game.Run(0.5f);
+    }
+
+    static void Win(TestGame game)
+    {
+        game.RunUntil(() =>
+        {
+            game.Tap(Key.K);
+            return Results.IsOpen;
+        });
+        game.RunUntil(() => Results.m_ContinueButton.IsUsable);
+    }
+
+    static IEnumerable<string> Shown() => Scenes.FindAll<Text>().Where(text => text.Rect.IsShown).Select(text => text.Value);
+}

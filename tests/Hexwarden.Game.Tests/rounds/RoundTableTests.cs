@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class RoundTableTests
+{
+    const string Settings = ",,1,2,300,1,2.5,70,1.5,3,1,2,0.5,0,1";
+
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    public void Lines_with_one_key_are_one_round_in_any_culture_and_an_empty_line_joins_none(string lineBreak)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commas;
+        try
+        {
+            using var host = new GameHost();
+            var rounds = Read(string.Join(lineBreak, "header", $"0,7,\"a, b\",1.5,-1,1,-1,1{Settings}", "0,\"8\",c,2,,1,-1,1", "", $"0,9,d,1,-1,1,-1,1{Settings}", "")).GameplayRounds;
+
+            Assert.Equal([[7, 8], [9]], rounds.Select(round => round.m_EnemyWaves.Select(wave => wave.m_EnemyWaveID).ToArray()));
+            Assert.Equal((1.5f, 0f), (rounds[0].m_EnemyWaves[0].m_CountOverride, rounds[0].m_EnemyWaves[1].m_SpawnDelayOverride));
+            Assert.Equal((300, -1, true, 0.5f), (rounds[0].m_EnergyCellsEarned, rounds[0].m_WeaponUnlockID, rounds[0].m_HeadShotAllowed, rounds[0].m_AmmoDropProbabilityMultiplier));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
+    [InlineData("header", "GameplayRounds: there is no round.")]
+    [InlineData("header\n1,7,a,1,-1,1,-1,1", "GameplayRounds: line 2 has 8 cells and needs 22.")]
+    [InlineData("header\n1,7,a,1,-1,1,-1,1" + Settings + "\n1,7", "GameplayRounds: line 3 has 2 cells and needs 8.")]
+    [InlineData("header\n1,99,a,1,-1,1,-1,1" + Settings, "GameplayRounds: round 1 names wave 99, which does not exist.")]
+    public void A_table_that_cannot_be_played_is_named_with_its_fault(string text, string message)
+    {
+        using var host = new GameHost();
+        Assert.Equal(message, Assert.Throws<InvalidDataException>(() => Read(text).Check(new Dictionary<int, EnemyWave> { [7] = new() })).Message);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(23, 23)]
+    [InlineData(24, 0)]
+    public void A_profile_resumes_after_its_last_round_and_inside_the_table(int lastPlayed, int next)
+    {
+        using var game = new TestGame();
+        Assert.Equal(next, Content.RoundTable.Asset.RoundAfter(lastPlayed));
+    }
+
+    static GameplayRoundsInfo Read(string text)
+    {
+        Resources.Register(GameplayRoundsInfo.Source, () => text);
+        return new GameplayRoundsInfo().FillData();
+    }
+}
