@@ -1,7 +1,7 @@
 namespace Hexwarden.Engine;
 
 /// <summary>A moment of a clip at which the method of this name is called on the animated object's components.</summary>
-public readonly record struct ClipEvent(float Time, string Name);
+public readonly record struct ClipEvent(float Time, string Name, object? Argument = null);
 
 /// <summary>A stretch of motion: transform tracks, value curves, events, and the way the whole body travels.</summary>
 public sealed class AnimationClip(string name, float length)
@@ -58,10 +58,10 @@ public sealed class AnimationClip(string name, float length)
         return Drive<Animator>("", curve, (animator, value) => animator.SetFloat(hash, value));
     }
 
-    public AnimationClip Event(float time, string method)
+    public AnimationClip Event(float time, string method, object? argument = null)
     {
         time = Math.Clamp(time, 0, Length);
-        events.Insert(events.FindLastIndex(other => other.Time <= time) + 1, new(time, method));
+        events.Insert(events.FindLastIndex(other => other.Time <= time) + 1, new(time, method, argument));
         return this;
     }
 

@@ -103,10 +103,10 @@ public sealed class Animator : Component
             layer.RaiseEvents(this);
     }
 
-    internal void Raise(string method)
+    internal void Raise(ClipEvent due)
     {
-        if (!NamedCalls.Send(Object, method))
-            Log.Warning($"The clip event \"{method}\" has no receiver on {Object.Path}.");
+        if (!NamedCalls.Send(Object, due.Name, due.Argument))
+            Log.Warning($"The clip event \"{due.Name}\" has no receiver on {Object.Path}.");
     }
 
     protected override void OnEnabled() => GameHost.Current.System<AnimationSystem>().Add(this);

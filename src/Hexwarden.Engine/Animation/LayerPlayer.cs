@@ -113,7 +113,7 @@ internal sealed class LayerPlayer
                 float due = lap + clip.Events[i].Time / clip.Length;
                 // The very start of a lap belongs to the step that reached it, or to the state's first step.
                 if (due <= step.Progress && (due > step.Before || (step.IsFirstStep && due == step.Before)))
-                    animator.Raise(clip.Events[i].Name);
+                    animator.Raise(clip.Events[i]);
             }
         }
     }

@@ -50,9 +50,9 @@ public sealed class ClipBuilder(Skeleton skeleton, string name, float length)
         return this;
     }
 
-    public ClipBuilder Event(float time, string method)
+    public ClipBuilder Event(float time, string method, object? argument = null)
     {
-        events.Add(new(time, method));
+        events.Add(new(time, method, argument));
         return this;
     }
 
@@ -79,8 +79,8 @@ public sealed class ClipBuilder(Skeleton skeleton, string name, float length)
         for (int bone = 0; bone < skeleton.Count; bone++)
             if (Poses(skeleton.NameOf(bone)))
                 clip.Add(TrackOf(bone, times, poses));
-        foreach (var (time, method) in events)
-            clip.Event(time, method);
+        foreach (var (time, method, argument) in events)
+            clip.Event(time, method, argument);
         return clip;
     }
 
