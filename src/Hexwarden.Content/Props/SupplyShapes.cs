@@ -43,7 +43,7 @@ static class SupplyShapes
 
     public static void Health(MeshBuilder mesh)
     {
-        mesh.Extrude(Bone with { Glow = 0.3f }, 0.16f, 0.03f, Hexagon(0.25f));
+        mesh.Extrude(Bone with { Glow = 0.3f }, 0.15f, 0.025f, Hexagon(0.25f)).Extrude(Finish.Matte(0x1F4A2A), 0.17f, 0.008f, Hexagon(0.195f));
         mesh.Box(Lime, default, new(0.27f, 0.09f, 0.2f), 0.012f).Box(Lime, default, new(0.09f, 0.27f, 0.205f), 0.012f);
         mesh.Mirror(() => mesh.Box(Iron, new(0.22f, 0, 0), new(0.05f, 0.16f, 0.18f), 0.015f));
     }
@@ -53,7 +53,7 @@ static class SupplyShapes
         (float, float)[] shield = [(0, -0.26f), (0.19f, -0.1f), (0.22f, 0.17f), (0, 0.24f), (-0.22f, 0.17f), (-0.19f, -0.1f)];
         mesh.Extrude(Ward, 0.06f, 0.015f, shield);
         using (mesh.At(default, Quaternion.Identity, new(0.82f, 0.82f, 1)))
-            mesh.Extrude(Steel with { Glow = 0.2f }, 0.13f, 0.035f, shield);
+            mesh.Extrude(Finish.Metallic(0x34466E) with { Glow = 0.3f }, 0.13f, 0.035f, shield);
         mesh.Extrude(Ward, 0.15f, 0, (0, -0.09f), (0.1f, 0), (0.1f, 0.07f), (0, -0.02f), (-0.1f, 0.07f), (-0.1f, 0));
     }
 

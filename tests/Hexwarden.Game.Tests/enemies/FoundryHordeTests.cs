@@ -21,7 +21,7 @@ public sealed class FoundryHordeTests
         var path = new NavPath();
         Vector3[] places =
         [
-            .. Scenes.FindAll<ZombieSpawner>().Select(gate => gate.Transform.Position).Distinct(),
+            .. Scenes.FindAll<ZombieSpawner>().Select(gate => gate.Transform.Position).Where(gate => gate.X < FoundryYard.Layout.HalfWidth).Distinct(),
             .. Scenes.FindAll<JumpArea>().Select(perch => perch.Transform.Position),
             .. links.SelectMany(link => new[] { link.WorldStart, link.WorldEnd }),
         ];

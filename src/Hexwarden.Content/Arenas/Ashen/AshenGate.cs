@@ -18,7 +18,7 @@ public static class AshenGate
         new Atmosphere
         {
             AmbientSky = new(0.58f, 0.58f, 0.74f),
-            AmbientHorizon = new(0.58f, 0.52f, 0.64f),
+            AmbientHorizon = new(0.62f, 0.58f, 0.68f),
             AmbientGround = new(0.46f, 0.38f, 0.54f),
             FogColor = new(0.24f, 0.15f, 0.3f),
             FogSunColor = new(0.48f, 0.15f, 0.18f),

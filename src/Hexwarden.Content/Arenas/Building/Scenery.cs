@@ -7,7 +7,7 @@ public sealed class Scenery
 
     readonly Lazy<Site> site;
     readonly Lazy<(Mesh Mesh, Material Material)[]> patches;
-    readonly Model? skyline;
+    readonly Mesh? skyline;
 
     /// <param name="skyline">What stands beyond reach: never solid, and casting no shadow.</param>
     public Scenery(string name, Action<Site> plan, Action<MeshBuilder>? skyline = null)
@@ -19,7 +19,7 @@ public sealed class Scenery
             return planned;
         });
         patches = new(() => Divide(name, Site));
-        this.skyline = skyline is null ? null : new Model($"{name} skyline", skyline) { IsShaded = false };
+        this.skyline = skyline is null ? null : new Mesh($"{name} skyline", () => FrontsOf(skyline, Site.Bounds));
     }
 
     public Site Site => site.Value;
@@ -31,7 +31,8 @@ public sealed class Scenery
     {
         foreach (var (mesh, material) in patches.Value)
             root.AddChild(mesh.Name).Add(new MeshRenderer { Mesh = mesh, Material = material, IsStatic = true });
-        skyline?.Show(root).Require<MeshRenderer>().CastsShadows = false;
+        if (skyline != null)
+            root.AddChild(skyline.Name).Add(new MeshRenderer { Mesh = skyline, Material = Materials.Plain, CastsShadows = false });
         foreach (var fit in Site.Fittings)
             fit(root);
     }
@@ -44,10 +45,27 @@ public sealed class Scenery
         return
         [
             .. Enumerable.Range(0, site.TriangleCount)
-                .GroupBy(triangle => (Material: site.MaterialAt(whole.Indices[triangle * 3]), Patch: PatchOf(whole.Positions[whole.Indices[triangle * 3]])))
+                .Where(triangle => !site.IsBuried(Corner(whole, triangle, 0), Corner(whole, triangle, 1), Corner(whole, triangle, 2)))
+                .GroupBy(triangle => (Material: site.MaterialAt(whole.Indices[triangle * 3]), Patch: PatchOf(Corner(whole, triangle, 0))))
                 .Select(group => (new Mesh($"{name} patch", () => Extract(lit.Value, group)), group.Key.Material)),
         ];
     }
+
+    /// <summary>Only the faces that look towards the place: from there, nobody sees the backs of the mountains.</summary>
+    static MeshData FrontsOf(Action<MeshBuilder> skyline, Bounds place)
+    {
+        var builder = new MeshBuilder();
+        skyline(builder);
+        var whole = builder.BuildUnshaded();
+        return Extract(whole, Enumerable.Range(0, builder.TriangleCount).Where(triangle =>
+        {
+            var corner = Corner(whole, triangle, 0);
+            var facing = Vector3.Cross(Corner(whole, triangle, 1) - corner, Corner(whole, triangle, 2) - corner);
+            return Vector3.Dot(facing, place.Center - corner) + Vector3.Dot(Vector3.Abs(facing), place.Extents) > 0;
+        }));
+    }
+
+    static Vector3 Corner(MeshData data, int triangle, int corner) => data.Positions[data.Indices[triangle * 3 + corner]];
 
     static (int, int) PatchOf(Vector3 point) => ((int)MathF.Round(point.X / PatchSize * 0.999f), (int)MathF.Round(point.Z / PatchSize * 0.999f));
 

@@ -9,6 +9,7 @@ public sealed class Site : MeshBuilder
     static readonly Curve Flicker = Curve.Linear((0, 1), (0.13f, 0.84f), (0.3f, 1.08f), (0.42f, 0.9f), (0.63f, 1.12f), (0.8f, 0.8f), (1, 1));
 
     readonly List<Action<SceneObject>> fittings = [];
+    readonly List<Plane[]> fills = [];
 
     public Site() => Grain = 2;
 
@@ -89,6 +90,40 @@ public sealed class Site : MeshBuilder
     public void JumpLink(Vector3 from, Vector3 to) => JumpLinks.Add(new(Place(from), Place(to)));
 
     public void Barrel(float x, float y, float z) => Barrels.Add(Place(new Vector3(x, y, z)));
+
+    /// <summary>Says that a convex plan is filled up to a height, so that nothing in there need be drawn.</summary>
+    public void Bury(Vector3[] plan, float height)
+    {
+        Vector3[] corners = [.. plan.Select(corner => Place(corner with { Y = height }))];
+        var middle = corners.Aggregate(Vector3.Add) / corners.Length;
+        fills.Add([new Plane(Vector3.Up, -middle.Y), .. corners.Select((corner, i) =>
+        {
+            var outward = (corner - middle).ProjectOnPlane(corners[(i + 1) % corners.Length] - corner).Normalized;
+            return new Plane(outward, -Vector3.Dot(outward, corner));
+        })]);
+    }
+
+    internal bool IsBuried(Vector3 a, Vector3 b, Vector3 c)
+    {
+        // What counts is the air just in front of the face: a floor's own top stays, the foot of a box goes.
+        var lift = Vector3.Cross(b - a, c - a).Normalized * 0.01f;
+        foreach (var fill in fills)
+        {
+            if (Holds(fill, a + lift) && Holds(fill, b + lift) && Holds(fill, c + lift))
+                return true;
+        }
+        return false;
+
+        static bool Holds(Plane[] fill, Vector3 point)
+        {
+            foreach (var side in fill)
+            {
+                if (Plane.DotCoordinate(side, point) > 0.001f)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     void AddSolid(Vector3 centre, int layer, Func<Collider> collider)
     {

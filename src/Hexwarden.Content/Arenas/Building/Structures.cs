@@ -16,6 +16,7 @@ public static class Structures
         {
             var reach = halfWidth + 2;
             site.Face(finish, Vector3.Up, new(-reach, 0, -reach), new(reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach));
+            site.Bury(TurnedShapes.Corners(default, reach * 2, 4), 0);
             site.Solid(new(0, Footing, 0), new(reach * 2, -Footing * 2, reach * 2), Layers.Ground);
             site.Around(4, _ => site.KeepOff(new(0, 0, halfWidth + 2), reach * 2 + 4, 4));
         }
@@ -25,6 +26,7 @@ public static class Structures
         {
             Vector3[] Loop(float y) => [.. plan.Select(corner => corner with { Y = y })];
             site.Face(finish, Vector3.Up, Loop(height));
+            site.Bury(plan, height);
             site.SolidHull(Loop(Footing), Loop(height), Layers.Ground);
         }
 

@@ -59,6 +59,8 @@ static class BlastFurnace
         site.Repeat(3, Vector3.Right * 1.2f, _ => site.Box(Girder, new(0, 27, 3.6f), new(0.35f, 2.2f, 0.4f)));
         using (site.At(new(0, 17.5f, 5.5f), new Vector3(78, 0, 0)))
             site.Ring(Girder, default, 1.15f, 1.6f, 0.45f).Disc(Palette.Ember, new(0, 0.15f, 0), 1.2f).Repeat(3, Vector3.Forward * 0.55f, _ => site.Box(Girder, new(0, 0.25f, 0), new(2.3f, 0.14f, 0.2f)));
+        site.Prism(Bulb, new(0, Y - 0.42f, 7), 0.22f, 0.12f);
+        site.Glow(new(0, Y - 1.6f, 7), Lamplight, 1.8f, 4.5f);
         site.Glow(new(0, 10.5f, 7), Heat, 4, 7);
         site.Glow(new(0, 27, 5.6f), Heat, 4, 6);
 

@@ -112,6 +112,7 @@ public static class ProvingRange
         site.Solid(Pool.Flat + Vector3.Up * 0.02f, new(PatchWidth, 0.04f, PatchWidth), Layers.Ground);
         using (site.At(Pool.Flat))
             site.Ring(Concrete, default, PatchWidth * 0.7f, PatchWidth * 0.78f, 0.28f, sides: 4);
+        site.Fit("Pool", Pool, pool => pool.AddWater(default, new(PatchWidth), new Color(0.1f, 0.32f, 0.4f, 2)));
     }
 
     static void Patch(Site site, SurfaceKind surface, Finish finish, Vector3 foot)

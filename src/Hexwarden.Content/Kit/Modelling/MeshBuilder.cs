@@ -7,6 +7,9 @@ public class MeshBuilder
 {
     const float NarrowestDividedFace = 0.7f;
 
+    /// <summary>Nobody comes close to what is higher than this, so its cells are twice the size.</summary>
+    const float CoarseAbove = 9;
+
     readonly List<Vector3> positions = [], normals = [];
     readonly List<Finish> finishes = [];
     readonly List<int> bones = [], indices = [];
@@ -22,6 +25,7 @@ public class MeshBuilder
     public float Grain { get; set; }
 
     public int TriangleCount => indices.Count / 3;
+    public Bounds Bounds => Polygon.BoundsOf(CollectionsMarshal.AsSpan(positions));
 
     /// <summary>Moves, turns and scales what is drawn until the result is disposed.</summary>
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Rotation.Euler(euler), scale);
@@ -110,7 +114,7 @@ public class MeshBuilder
     public MeshData Build()
     {
         var data = BuildUnshaded();
-        AmbientOcclusion.Bake(data, reach: Polygon.BoundsOf(data.Positions).Size.Length() * 0.1f);
+        AmbientOcclusion.Bake(data, reach: Bounds.Size.Length() * 0.1f);
         return data;
     }
 
@@ -131,12 +135,14 @@ public class MeshBuilder
     void AddDivided(Finish finish, Vector3 normal, ReadOnlySpan<Vector3> corners)
     {
         var bounds = Polygon.BoundsOf(corners);
+        var grain = bounds.Min.Y >= CoarseAbove ? Grain * 2 : Grain;
         for (var axis = 0; axis < 3; axis++)
         {
-            // Cutting on one grid lets neighbouring faces meet vertex to vertex.
-            var cut = MathF.Round(bounds.Center[axis] / Grain) * Grain;
-            if (bounds.Size[axis] <= Grain * 1.3f)
+            if (bounds.Size[axis] <= grain * 1.3f)
                 continue;
+
+            // Cutting on one grid lets neighbouring faces meet vertex to vertex.
+            var cut = MathF.Round(bounds.Center[axis] / grain) * grain;
             AddDivided(finish, normal, CollectionsMarshal.AsSpan(Polygon.Clip(corners, axis, cut, side: -1)));
             AddDivided(finish, normal, CollectionsMarshal.AsSpan(Polygon.Clip(corners, axis, cut, side: 1)));
             return;
