@@ -123,7 +123,7 @@ public class DamageAndDeathTests
         Hit(course, 500);
         course.Game.Run(secondsDead);
 
-        new SceneObject("Revive").Add<RewivePlayer>().Rewive();
+        new SceneObject("Revive").Add<RewivePlayer>().OnAdRewarded();
         course.Game.Run(7);
         Assert.Equal(1, respawns);
         Assert.Equal(100, course.Player.Health.Val);

@@ -5,7 +5,7 @@ namespace Gunframe;
 /// <summary>One stack of ammunition lying in the world, or a health pack.</summary>
 public class ItemPickup : Pickup
 {
-    /// <summary>Heals by the item count on every try, and is never used up.</summary>
+    /// <summary>Heals by the item count, up to the maximum, instead of giving an item.</summary>
     public bool IsHealthPack;
     public SoundClip? m_PickupClip;
 
@@ -16,9 +16,14 @@ public class ItemPickup : Pickup
     public override void TryPickUp(Humanoid humanoid, float interactProgress)
     {
         if (!IsHealthPack)
+        {
             base.TryPickUp(humanoid, interactProgress);
-        else if (humanoid.Health.Val > 0)
-            humanoid.Health.Set(humanoid.Health.Val + m_ItemCount);
+        }
+        else if (IsOnOfferTo(humanoid) && humanoid.Health.Val < HealthPickup.MaxHealth)
+        {
+            humanoid.Health.Set(MathF.Min(humanoid.Health.Val + m_ItemCount, HealthPickup.MaxHealth));
+            UseUp();
+        }
     }
 
     protected override void Offer(Item item, Humanoid humanoid, float interactProgress)
@@ -27,6 +32,11 @@ public class ItemPickup : Pickup
             return;
 
         Announce(item);
+        UseUp();
+    }
+
+    void UseUp()
+    {
         if (m_PickupClip != null)
             Audio.Play(m_PickupClip);
         ReduceCrateStock();

@@ -41,7 +41,7 @@ public abstract class Pickup : InteractiveObject
     {
         if (ItemInstance == null)
             Log.Error("Item Instance is null, can't pick up anything.");
-        else if (!m_Taken)
+        else if (IsOnOfferTo(humanoid))
             Offer(ItemInstance, humanoid, interactProgress);
     }
 
@@ -61,6 +61,8 @@ public abstract class Pickup : InteractiveObject
 
     protected abstract void Offer(Item item, Humanoid humanoid, float interactProgress);
 
+    protected bool IsOnOfferTo(Humanoid humanoid) => !m_Taken && humanoid.Health.Val > 0;
+
     protected bool TryStoreAmmo(Item item, Humanoid humanoid) => AmmoDropManager.CanTakeAmmo(item.Id) && humanoid.Inventory.AddItem(item, m_TargetContainers);
 
     protected void Announce(Item item)
@@ -71,7 +73,7 @@ public abstract class Pickup : InteractiveObject
 
     protected void Say(string message) => UI_MessageDisplayer.Instance?.PushMessage(message, m_BaseMessageColor, MessageLineHeight);
 
-    protected void ReduceCrateStock() => m_CrateConfig?.m_AvailableInInventory = Math.Max(0, m_CrateConfig.m_AvailableInInventory - 1);
+    protected void ReduceCrateStock() => m_CrateConfig?.TakeOne();
 
     protected void Vanish()
     {

@@ -10,4 +10,6 @@ public sealed class CrateConfig
     public string Name = "";
     public string DisplayName = "BULLETS AMMO BOX";
     public string Description = "Pack of 64 Bullets";
+
+    public void TakeOne() => m_AvailableInInventory = Math.Max(0, m_AvailableInInventory - 1);
 }

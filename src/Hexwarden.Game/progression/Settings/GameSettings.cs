@@ -50,6 +50,12 @@ public sealed class GameSettings
         Listeners.Value?.Invoke();
     }
 
+    internal void Apply(ESetting setting)
+    {
+        if (RowOf(setting) is >= 0 and var row)
+            Apply(m_Settings[row]);
+    }
+
     internal void Load()
     {
         foreach (ref var row in m_Settings.AsSpan())

@@ -134,7 +134,18 @@ public sealed class PostProcessingScriptable : ImageEffect
         m_previousVPMatrix = Require<Camera>().ViewProjection;
     }
 
-    protected override void OnDestroyed() => ReturnPauseCopies();
+    protected override void OnStarted()
+    {
+        PauseGameHandler.OnPauseEvent += OnPause;
+        WeaponUnlocker.m_OnAboutToPickup += OnPause;
+    }
+
+    protected override void OnDestroyed()
+    {
+        PauseGameHandler.OnPauseEvent -= OnPause;
+        WeaponUnlocker.m_OnAboutToPickup -= OnPause;
+        ReturnPauseCopies();
+    }
 
     void Compose(Camera camera, PostChain chain, PostProcessSettings profile, RenderTexture source, RenderTexture? destination)
     {

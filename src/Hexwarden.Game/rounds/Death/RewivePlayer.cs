@@ -1,4 +1,4 @@
-/// <summary>Brings a dead player back.</summary>
+/// <summary>The revive button: it shows a rewarded advert, and brings the player back once that has paid out.</summary>
 public sealed class RewivePlayer : Component
 {
     public delegate void RewiveEvent();
@@ -9,8 +9,17 @@ public sealed class RewivePlayer : Component
 
     public void Rewive()
     {
-        Audio.Paused = false;
+        if (!AdManager.Instance.ShowRewardAd())
+            DialogManager.Instance.ShowQuestion(DialogManager.DialogType.OK, "Not able to connect to services. Please try again later.", null, null, true, null, false);
+    }
+
+    public void OnAdRewarded()
+    {
         m_OnRewiveSuccessful.Invoke();
         OnRewiveEvent?.Invoke();
     }
+
+    protected override void OnStarted() => AdManager.AdRewardedEvent += OnAdRewarded;
+
+    protected override void OnDestroyed() => AdManager.AdRewardedEvent -= OnAdRewarded;
 }
