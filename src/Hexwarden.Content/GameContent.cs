@@ -16,6 +16,7 @@ public static class GameContent
         SurfaceTable.Register();
         PostProfiles.Register();
         Armoury.Register();
+        AdvertCards.Install();
         RoundTable.Register();
         MenuScenes.Register();
         ArenaScenes.Register();

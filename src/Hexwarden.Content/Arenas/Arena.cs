@@ -105,7 +105,7 @@ public sealed class Arena
             m_MaxJumpHeight = Layout.MaxJumpHeight,
             m_KillZ = Layout.EnemyKillHeight,
             m_KillZPlayer = Layout.PlayerKillHeight,
-            CrateSpawnPoint = Points.AddChild("Crates", Layout.CratePoint).Transform,
+            CrateSpawnPoint = Supplies.CratePoint(Points, Layout.CratePoint),
         };
     }
 }

@@ -31,6 +31,7 @@ public static class PlayerTemplate
         var hitbox = AddHitbox(root);
         var interaction = root.Add(new PlayerInteraction { m_LayerMask = LayerMask.Of(Layers.Pickup), m_InteractionDistance = 2.6f });
 
+        root.Add(new AmmoPicker { m_Radius = 2.6f, m_LayerMask = LayerMask.Of(Layers.Pickup) });
         root.Add<EntityDamageDealer>();
         root.Add(new PlayerVitals
         {

@@ -15,8 +15,9 @@ public static class ArenaScenes
     static void Build(int buildIndex, params ArenaLayout[] layouts)
     {
         var arenas = Arena.Build(layouts);
+        Array.ForEach(arenas, ArenaSound.Add);
         SceneBasics.AddManagers(buildIndex, [.. arenas.Select(arena => arena.Ambiance)]);
-        SceneBasics.AddPlayer(arenas[0].Id);
+        SceneBasics.AddPlayer(arenas[0].Id).Require<Gunframe.PlayerDeath>().m_Respawn = false;
         RoundFlow.Add();
     }
 }

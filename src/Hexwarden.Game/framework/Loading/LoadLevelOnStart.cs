@@ -11,8 +11,6 @@ public class LoadLevelOnStart : Component
         if (IsLoading || Scenes.IsLoading)
             return;
         IsLoading = true;
-        Time.Scale = 1;
-        Audio.Paused = false;
         m_level = level;
         Log.Info($"Loading level:{level}");
         Show(0);

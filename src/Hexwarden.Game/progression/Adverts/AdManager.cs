@@ -20,9 +20,6 @@ public sealed class AdManager : Singleton<AdManager>
     public static event AdEvent? AdClosedEvent;
     public static event AdEvent? AdRewardedEvent;
 
-    /// <summary>Never raised: the client reports no clicks.</summary>
-    public static event AdEvent? AdClikedEvent { add { } remove { } }
-
     /// <summary>After true, <see cref="AdClosedEvent"/> or <see cref="AdFailedShowEvent"/> follows.</summary>
     public bool ShowAd() => TryShow(interstitialAd);
 

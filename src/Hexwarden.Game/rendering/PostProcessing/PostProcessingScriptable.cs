@@ -108,8 +108,6 @@ public sealed class PostProcessingScriptable : ImageEffect
     /// <summary>How far the picture streaks outwards during a dash at that speed.</summary>
     public static float DashBlur(float speed) => Maths.Clamp((speed - DashBlurFromSpeed) * DashBlurPerSpeed, 0, MostDashBlur);
 
-    protected override void OnCreated() => RefreshAssets();
-
     protected override void OnEnabled() => m_MotionBlurAmt = 0;
 
     protected override void OnDisabled() => m_MotionBlurAmt = 0;
@@ -134,10 +132,11 @@ public sealed class PostProcessingScriptable : ImageEffect
         m_previousVPMatrix = Require<Camera>().ViewProjection;
     }
 
-    protected override void OnStarted()
+    protected override void OnCreated()
     {
         PauseGameHandler.OnPauseEvent += OnPause;
         WeaponUnlocker.m_OnAboutToPickup += OnPause;
+        RefreshAssets();
     }
 
     protected override void OnDestroyed()

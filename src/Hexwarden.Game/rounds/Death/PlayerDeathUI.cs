@@ -57,13 +57,13 @@ public sealed class PlayerDeathUI : UserInterfaceBehaviour
     {
         m_Player = Player ?? GameManager.Instance?.CurrentPlayer;
         m_Player?.Death.AddListener(OnPlayerDeath);
-        GameplayManager.OnTimerRoundLost += OnTimerRoundLost;
+        GameplayManager.OnTimerRoundLost.AddListener(OnTimerRoundLost);
     }
 
     protected override void OnDestroyed()
     {
         m_Player?.Death.RemoveListener(OnPlayerDeath);
-        GameplayManager.OnTimerRoundLost -= OnTimerRoundLost;
+        GameplayManager.OnTimerRoundLost.RemoveListener(OnTimerRoundLost);
     }
 
     void Hide()

@@ -117,11 +117,17 @@ public sealed class GameplayManager : StateMachine
     protected override void OnEnabled()
     {
         RoundCompleteUIHandler.m_OnContinueEvent.AddListener(OnContinueEvent);
+        WeaponUnlocker.m_OnWeaponUnlockPickup += OnWeaponPickup;
+        AdManager.AdClosedEvent += OnAdEnded;
+        AdManager.AdFailedShowEvent += OnAdEnded;
     }
 
     protected override void OnDisabled()
     {
         RoundCompleteUIHandler.m_OnContinueEvent.RemoveListener(OnContinueEvent);
+        WeaponUnlocker.m_OnWeaponUnlockPickup -= OnWeaponPickup;
+        AdManager.AdClosedEvent -= OnAdEnded;
+        AdManager.AdFailedShowEvent -= OnAdEnded;
     }
 
     protected override void OnStarted() => ChangeState(States.Idle);
@@ -288,7 +294,8 @@ public sealed class GameplayManager : StateMachine
             ChangeState(States.RoundFinishUI);
     }
 
-    void ExtraLife_Enter() => m_ExtraLifeObject!.Create(World.Instance.GetWeaponUnlockPosition(), Quaternion.Identity);
+    void ExtraLife_Enter() =>
+        m_ExtraLifeObject!.Create(World.Instance.GetWeaponUnlockPosition(), Quaternion.Identity).Require<ExtraLifePickup>().m_Amount = CurrentRound.m_ExtraLife;
 
     void RoundFinishUI_Enter() => OnRoundComplete.Invoke(m_CurrentGameplayRound);
 
@@ -298,5 +305,11 @@ public sealed class GameplayManager : StateMachine
         ChangeState(m_CurrentGameplayRound % 2 == 1 && CurrentRound.m_DisplayAd >= 1 ? States.Ad : States.Idle);
     }
 
-    void Ad_Enter() => ChangeState(States.Idle);
+    void Ad_Enter()
+    {
+        if (!AdManager.Instance.ShowAd())
+            OnAdEnded();
+    }
+
+    void OnAdEnded() => ChangeState(States.Idle);
 }

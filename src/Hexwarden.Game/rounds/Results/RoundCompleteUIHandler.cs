@@ -31,7 +31,7 @@ public sealed class RoundCompleteUIHandler : Component
 
     public void OnRoundComplete(int roundIdx)
     {
-        Time.Scale = 0;
+        Standstill.Hold(this, silent: false);
         m_OnRoundCompleteEvent.Invoke(true);
         m_ContinueButton.Interactable = false;
         SetOpen(true);
@@ -47,7 +47,7 @@ public sealed class RoundCompleteUIHandler : Component
         if (owed is not { } pay || !m_ContinueButton.Interactable)
             return;
         m_ContinueButton.Interactable = false;
-        Time.Scale = 1;
+        Standstill.Release(this);
 
         var profile = SaveManager.Instance;
         if (Rounds.GameplayRound == 1 && pay.SkillPoints > 0 && profile.GetSkillPoints() <= 0)
