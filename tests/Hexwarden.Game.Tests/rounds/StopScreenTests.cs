@@ -152,6 +152,7 @@ public sealed class StopScreenTests
 
     static void Die(TestGame game)
     {
+        game.RunUntil(AdManager.Instance.CanShowRewardAd, 1);
         Player.ChangeHealth.Try(new DamageInfo(-1000));
         game.Run(1.9f);
         Assert.Equal(1, Time.Scale);

@@ -136,6 +136,7 @@ public sealed class PostProcessingScriptable : ImageEffect
     {
         PauseGameHandler.OnPauseEvent += OnPause;
         WeaponUnlocker.m_OnAboutToPickup += OnPause;
+        RoundCompleteUIHandler.m_OnRoundCompleteEvent.AddListener(OnPause);
         RefreshAssets();
     }
 
@@ -143,6 +144,7 @@ public sealed class PostProcessingScriptable : ImageEffect
     {
         PauseGameHandler.OnPauseEvent -= OnPause;
         WeaponUnlocker.m_OnAboutToPickup -= OnPause;
+        RoundCompleteUIHandler.m_OnRoundCompleteEvent.RemoveListener(OnPause);
         ReturnPauseCopies();
     }
 
