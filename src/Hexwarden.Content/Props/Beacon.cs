@@ -7,8 +7,8 @@ public static class Beacon
     {
         var beacon = parent.AddChild("Beacon");
         PropModels.Pedestal.Show(beacon);
-        Glows.Column(color).Create(beacon.AddChild("Column", new(0, 0.5f, 0)).Transform);
-        beacon.AddChild("Lamp", new(0, 2.6f, -1)).Add(new Light { Kind = LightKind.Point, Color = Color.Lerp(color, Color.White, 0.6f), Intensity = 3, Range = 8 });
+        Glows.Column(color).Create(beacon.AddChild("Column", new(0, 2.2f, 0)).Transform);
+        beacon.AddChild("Lamp", new(0, 2.4f, -1.4f)).Add(new Light { Kind = LightKind.Point, Color = Color.Lerp(color, Color.White, 0.6f), Intensity = 6, Range = 8 });
         return beacon;
     }
 }

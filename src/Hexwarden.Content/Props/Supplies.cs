@@ -20,7 +20,7 @@ public static class Supplies
     {
         AddReach(root, new ExtraLifePickup { m_PickupClip = PickupSounds.ExtraLife });
         Hover(root, PropModels.ExtraLife, Palette.Amber, height: 1.3f, scale: 2.2f);
-        Beacon.Add(root, Palette.Amber.Color);
+        Beacon.Add(root, Palette.Cyan.Color);
         root.Add(new SoundSource { Clip = PickupSounds.HumLoop, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 8 });
     });
 

@@ -3,7 +3,7 @@ namespace Hexwarden.Content;
 /// <summary>The weapon that a round ends with, turning over a pedestal.</summary>
 public static class WeaponReward
 {
-    const float Height = 1.35f, Enlarged = 2;
+    const float Height = 1.35f, Enlarged = 2.4f;
 
     public static WeaponUnlocker Add()
     {
@@ -17,7 +17,7 @@ public static class WeaponReward
         {
             m_Configs = Armoury.Weapons,
             m_Weapons = [.. Armoury.Guns.Select(gun => Display(gun, turntable))],
-            m_VFX = [Beacon.Add(root, Palette.Amber.Color)],
+            m_VFX = [Beacon.Add(root, Palette.Cyan.Color)],
             m_StartClip = PickupSounds.Weapon,
             m_LoopClip = PickupSounds.HumLoop,
         });

@@ -39,7 +39,8 @@ public sealed class StopScreenTests
             game.Tap(Key.Enter);
             Assert.Equal(("Advert", 0), (Screen, Time.Scale));
 
-            game.Run(6);
+            game.Run(7);
+            Assert.Equal(1, PostVolume.Saturation, 0.01f);
             Assert.Equal((null, 100, 1, false), (Screen, Player.Health.Val, Time.Scale, Audio.Paused));
             Assert.All(Scenes.Find<PlayerDeathUI>()!.m_CanvasGroup, panel => Assert.Equal(0, panel.Alpha));
         }

@@ -3,7 +3,7 @@ namespace Hexwarden.Content;
 /// <summary>"YOU DIED" and "ROUND LOST": first the verdict, then the ways on.</summary>
 public static class DeathScreen
 {
-    const float ButtonWidth = 480;
+    const float ButtonWidth = 540;
 
     public static PlayerDeathUI Add(Action restart, string restartCaption = "RESTART ROUND")
     {

@@ -282,11 +282,7 @@ public sealed class GameplayManager : StateMachine
             ChangeState(CurrentRound.m_ExtraLife >= 1 && m_ExtraLifeObject is not null ? States.ExtraLife : States.RoundFinishUI);
     }
 
-    void WeaponUnlock_Enter()
-    {
-        OnWeaponUnlock.Invoke(CurrentRound.m_WeaponUnlockID);
-        OnWeaponPickup();
-    }
+    void WeaponUnlock_Enter() => OnWeaponUnlock.Invoke(CurrentRound.m_WeaponUnlockID);
 
     void OnWeaponPickup()
     {
