@@ -20,8 +20,8 @@ public static class RoundFlow
         announcer.m_OnRoundAboutToStartEvent.Bind(_ => drops.SpawnCrates());
 
         // Progress is saved between rounds, so loading the round that the profile has come to replays this one.
-        DeathScreen.Add(restart: loader.LoadCorrectLevel);
-        PauseScreen.Add(restart: loader.LoadCorrectLevel);
+        DeathScreen.Add(loader, restart: loader.LoadCorrectLevel);
+        PauseScreen.Add(loader, restart: loader.LoadCorrectLevel);
         return announcer;
     }
 }

@@ -29,6 +29,23 @@ public sealed class StopScreenTests
     }
 
     [Fact]
+    public void The_pause_screen_reaches_the_settings_and_leaves_the_menu_running()
+    {
+        using var game = TestGame.InArena();
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Click(game, Shown("SETTINGS")!);
+        Assert.NotEqual("Pause screen", Screen);
+        game.Tap(Key.Escape);
+        Assert.Equal(("Pause screen", 0), (Screen, Time.Scale));
+
+        Click(game, Shown("MAIN MENU")!);
+        game.RunUntil(() => Shown("PLAY") != null, 10);
+        Assert.Equal((1, false), (Time.Scale, Audio.Paused));
+        Assert.NotEqual(PauseGameHandler.PausedFrameRate, game.Host.TargetFrameRate);
+    }
+
+    [Fact]
     public void Watching_the_advert_revives_and_can_be_done_again()
     {
         using var game = TestGame.InArena();

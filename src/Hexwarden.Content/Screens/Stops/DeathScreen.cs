@@ -5,7 +5,7 @@ public static class DeathScreen
 {
     const float ButtonWidth = 540;
 
-    public static PlayerDeathUI Add(Action restart, string restartCaption = "RESTART ROUND")
+    public static PlayerDeathUI Add(LoadLevel loader, Action restart, string restartCaption = "RESTART ROUND")
     {
         var canvas = Canvas.Create("Death", CanvasOrder.Screens);
         var screen = canvas.Object.Add(new PlayerDeathUI { m_FadeSpeed = 10 });
@@ -21,7 +21,7 @@ public static class DeathScreen
         var choices = sheet.Column(ButtonWidth, spacing: 20).At(TextAlign.Top, 0, -570);
         var revive = choices.Button("WATCH AN ADVERT TO REVIVE", kind: ButtonKind.Primary, width: ButtonWidth);
         var again = choices.Button(restartCaption, restart, width: ButtonWidth);
-        choices.Button("QUIT", GameHost.Current.Quit, ButtonKind.Danger, ButtonWidth);
+        choices.Button("MAIN MENU", () => loader.LoadButton(MenuScenes.MainMenu), width: ButtonWidth);
 
         var reviver = canvas.Object.Add<RewivePlayer>();
         revive.Clicked.Bind(reviver.Rewive);

@@ -5,9 +5,10 @@ public static class PauseScreen
 {
     const float Width = 560, Margin = 56, ButtonWidth = Width - 2 * Margin;
 
-    public static PauseGameHandler Add(Action restart, string restartCaption = "RESTART ROUND")
+    public static PauseGameHandler Add(LoadLevel loader, Action restart, string restartCaption = "RESTART ROUND")
     {
         var canvas = Canvas.Create("Pause", CanvasOrder.Screens);
+        var settings = SettingsScreen.Build();
         var toggle = AddToggle();
         var handler = toggle.Object.Add<PauseGameHandler>();
 
@@ -17,6 +18,8 @@ public static class PauseScreen
         card.Child("Gap").Sized(ButtonWidth, 18).Rule(ButtonWidth);
         modal.Default = card.Button("RESUME", handler.Resume, ButtonKind.Primary, ButtonWidth);
         card.Button(restartCaption, restart, width: ButtonWidth);
+        card.Button("SETTINGS", () => settings.SetActive(true), width: ButtonWidth);
+        card.Button("MAIN MENU", () => loader.LoadButton(MenuScenes.MainMenu), width: ButtonWidth);
         card.Button("QUIT", GameHost.Current.Quit, ButtonKind.Danger, ButtonWidth);
         modal.Back.Bind(handler.Resume);
 
