@@ -20,6 +20,12 @@ public static class WaveTable
         (8, "Crossfire", [(Walkers, 2), (Runners, 2), (Spiders, 2), (Demons, 3)]),              // 17
         (9, "Frenzy", [(Frenzied, 4), (Walkers, 2)]),                                           // 14
         (10, "Onslaught", [(Walkers, 4), (Runners, 3), (Bulky, 2), (Spiders, 2), (Demons, 2)]), // 26
+
+        // From every gate at once, so that they come faster than they can be shot.
+        (21, "Tide", [(Walkers, 6), (Runners, 6)]),                                             // 30
+        (22, "Infestation", [(Walkers, 6), (Runners, 3), (Spiders, 6)]),                        // 36
+        (23, "Bedlam", [(Frenzied, 6), (Runners, 6), (Demons, 2)]),                             // 26
+        (24, "Legion", [(Walkers, 6), (Runners, 6), (Bulky, 4), (Spiders, 4), (Demons, 3)]),    // 45
     ];
 
     /// <summary>Waves are written to as they are played, so each scene gets its own.</summary>

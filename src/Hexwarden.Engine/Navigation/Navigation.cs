@@ -7,6 +7,9 @@ public readonly record struct NavHit(Vector3 Position, int AreaMask);
 public static class Navigation
 {
     public const int AllAreas = -1;
+
+    /// <summary>Every area but the last, which stands for the links: the mask of somebody who can only walk.</summary>
+    public const int WithoutLinks = int.MaxValue;
     public const int WalkableArea = 0;
 
     /// <summary>A volume of this area cuts a hole in the mesh.</summary>

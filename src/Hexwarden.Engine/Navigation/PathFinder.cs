@@ -110,7 +110,7 @@ internal sealed class PathFinder(NavMesh mesh)
 
             for (Crossing? crossing = crossings[polygon]; crossing != null; crossing = crossing.Next)
             {
-                if (!crossing.Link.Activated || !IsOpen(crossing.To.Polygon, areaMask))
+                if ((areaMask & ~Navigation.WithoutLinks) == 0 || !crossing.Link.Activated || !IsOpen(crossing.To.Polygon, areaMask))
                     continue;
                 float cost = Vector3.Distance(node.Entry, crossing.From.Position)
                     + Vector3.Distance(crossing.From.Position, crossing.To.Position) * (crossing.Link.CostOverride < 0 ? 1 : crossing.Link.CostOverride);

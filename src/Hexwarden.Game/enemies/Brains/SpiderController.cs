@@ -171,6 +171,9 @@ public sealed class SpiderController : HordeController
 
     void Attack_Enter() => FadeTo(Rng.Pick(attackAnim), 0.4f);
 
+    // It never moves again, so the last of a wave has to be found by ear.
+    void Attack_Update() => Growl(closeRange: 2);
+
     void Dead_Update()
     {
         if ((m_TimeInDeadState += Time.Delta) > CorpseSeconds)

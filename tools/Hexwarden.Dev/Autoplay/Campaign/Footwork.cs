@@ -79,7 +79,7 @@ sealed class Footwork(Player player, Battlefield battlefield, Hands hands, Rando
     {
         if (Navigation.Sample(Here, out var from, 4) && Navigation.Sample(goal, out var to, 6))
         {
-            Navigation.FindPath(from.Position, to.Position, path, 1 << Navigation.WalkableArea);
+            Navigation.FindPath(from.Position, to.Position, path, Navigation.WithoutLinks);
             for (var corner = 1; corner < path.CornerCount; corner++)
             {
                 if ((path[corner] - Here).Flat is var leg && leg.Length() > Stride)
