@@ -1,0 +1,103 @@
+using Gunframe;
+using Hexwarden.Content;
+using static Hexwarden.Game.Tests.MenuDriver;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class SettingsScreenTests
+{
+    [Fact]
+    public void Settings_act_at_once_are_remembered_and_go_back_to_their_defaults_by_page()
+    {
+        var files = new MemoryFileSystem();
+        using (var game = InSettings(files, "AUDIO"))
+        {
+            game.Click("Interface");
+            Assert.Equal(-40, Audio.GetDecibels(MixerGroup.Interface));
+
+            game.Click("GRAPHICS");
+            game.Click("Lighting");
+            game.Click("LOW");
+            Assert.Equal(1, GameSettings.LightingQuality);
+
+            var middle = Middle("Resolution scale");
+            game.Drag(1, middle, new(-900, 0));
+            Assert.Equal(1, Screen.RenderScale);
+            game.Lift(1, middle - new Vector2(900, 0));
+            Assert.Equal(0.4f, Screen.RenderScale);
+        }
+
+        using (var game = InSettings(files, "GRAPHICS"))
+        {
+            Assert.Equal((1, 0.4f), (GameSettings.LightingQuality, Screen.RenderScale));
+            Assert.Contains("40%", Words);
+            game.Click("DEFAULTS");
+            Assert.Equal((3, 1f, -40f), (GameSettings.LightingQuality, Screen.RenderScale, Audio.GetDecibels(MixerGroup.Interface)));
+            Assert.Contains("100%", Words);
+            game.Tap(Key.Escape);
+            Assert.Equal("Main menu", TopScreen);
+        }
+    }
+
+    [Fact]
+    public void Three_fingers_walk_turn_and_fire_at_once()
+    {
+        using var game = TestGame.InArena();
+        var player = GameManager.Instance!.CurrentPlayer!;
+        var (start, shots) = (player.Transform.Position, 0);
+        player.UseItem.AddListener((_, _) => shots++);
+        game.Run(1.5f);
+        Assert.Null(Scenes.Find<OnScreenStick>());
+        game.Host.Input.UsesTouch = true;
+        game.Run(0.1f);
+
+        var (stick, fire) = (Middle("Joystick"), Middle("Fire"));
+        game.Drag(1, stick, new(0, 80));
+        game.Drag(2, Screen.Size * 0.55f, new(100, 0));
+        game.Drag(3, fire, Vector2.Zero);
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(start, player.Transform.Position) > 2 && shots > 0);
+        Assert.InRange(player.Transform.EulerAngles.Y, 15, 30);
+        Assert.Equal(fire, Middle("Fire"));
+
+        game.Lift(1, stick);
+        game.Lift(3, fire);
+        Assert.Equal((Vector2.Zero, false), (player.MoveInput.Val, Input.IsHeld(InputNames.Fire)));
+    }
+
+    [Theory]
+    [InlineData(500, "SAVE", 0f)]
+    [InlineData(700, "SAVE", 0.5f)]
+    [InlineData(700, "RESET", 0f)]
+    public void A_saved_layout_is_used_in_play_and_a_joystick_moved_across_swaps_the_halves(float pixels, string action, float joystickHalf)
+    {
+        var files = new MemoryFileSystem();
+        Vector2 expected;
+        using (var game = InSettings(files, "EDIT LAYOUT"))
+        {
+            var designed = Middle("Joystick");
+            game.Drag(1, designed, new(pixels, 0));
+            game.Lift(1, designed + new Vector2(pixels, 0));
+            game.Click("SIZE");
+            game.Click(action);
+            expected = action == "SAVE" ? designed + new Vector2(pixels, 0) : designed;
+        }
+
+        using (var game = TestGame.InArena(files))
+        {
+            game.Host.Input.UsesTouch = true;
+            game.Run(0.1f);
+            Assert.InRange(Vector2.Distance(expected, Middle("Joystick")), 0, 0.5f);
+            Assert.Equal(action == "SAVE" ? 1.1f : 1, Shown("Joystick").Scale.X, 0.01f);
+            Assert.Equal(joystickHalf, Shown("Joystick area").AnchorMin.X);
+        }
+    }
+
+    static TestGame InSettings(IFileSystem files, string then)
+    {
+        var game = TestGame.InScene(MenuScenes.MainMenu, files);
+        game.Click("SETTINGS");
+        game.Click(then);
+        return game;
+    }
+}
