@@ -8,9 +8,15 @@ public static class ArenaScenes
 
     public static void Register()
     {
-        Scenes.Register(YardAndCloister, new Scene("Arenas", () => Build(YardAndCloister, FoundryYard.Layout, DrownedCloister.Layout)));
-        Scenes.Register(Gate, new Scene("Ashen Gate", () => Build(Gate, AshenGate.Layout)));
+        Register(YardAndCloister, "Arenas", FoundryYard.Layout, DrownedCloister.Layout);
+        Register(Gate, "Ashen Gate", AshenGate.Layout);
     }
+
+    static void Register(int buildIndex, string name, params ArenaLayout[] layouts) =>
+        Scenes.Register(buildIndex, new Scene(name, () => Build(buildIndex, layouts))
+        {
+            Preparations = [.. layouts.SelectMany(layout => new Action[] { layout.Scenery.Prepare, layout.Scenery.PrepareLight })],
+        });
 
     static void Build(int buildIndex, params ArenaLayout[] layouts)
     {

@@ -27,6 +27,13 @@ public sealed class Scenery
     /// <summary>Does the planning now, on any thread, rather than in the first <see cref="Build"/>.</summary>
     public void Prepare() => _ = patches.Value;
 
+    /// <summary>Bakes the light now, behind a loading screen, rather than in the first frame that shows it.</summary>
+    public void PrepareLight()
+    {
+        if (Graphics.IsAvailable)
+            Parallel.ForEach(patches.Value, patch => _ = patch.Mesh.Data);
+    }
+
     public void Build(SceneObject root)
     {
         foreach (var (mesh, material) in patches.Value)

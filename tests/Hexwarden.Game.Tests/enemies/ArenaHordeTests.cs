@@ -74,6 +74,24 @@ public sealed class FoundryHordeTests
         }
     }
 
+    [Fact]
+    public void A_kill_adds_time_to_a_timed_wave_and_a_head_shot_twice_as_much()
+    {
+        using var game = TestGame.InRound(2);
+        game.RunUntil(() =>
+        {
+            InputOwner.Current.Focus?.Submit();
+            return game.Rounds.m_TimerWave && Scenes.FindAll<ZombieController>().Length >= 2;
+        });
+
+        foreach (var (zombie, head) in Scenes.FindAll<ZombieController>().Zip([false, true]))
+        {
+            var before = game.Rounds.m_Timer;
+            Pit.Hit(zombie, 9999, head);
+            Assert.Equal(zombie.m_KillTimeIncrease * (head ? 2 : 1), game.Rounds.m_Timer - before, 0.001f);
+        }
+    }
+
     static TestGame Yard()
     {
         var game = new TestGame();
