@@ -31,9 +31,9 @@ public static class PauseScreen
 
     static Toggle AddToggle()
     {
-        var face = Canvas.Create("Pause button", CanvasOrder.Hud).Shape(Frames.Hex, Theme.ThinGlass).Sized(52, 60).At(TextAlign.TopRight, -28, -24);
+        var face = Canvas.Create("Pause button", CanvasOrder.Hud).Shape(Frames.Hex, Theme.ThinGlass).Sized(62, 72).At(TextAlign.TopRight, -28, -24);
         face.CatchesPointer = true;
-        face.Rect.Icon(Icons.Pause, 22, Theme.Ash);
+        face.Rect.Icon(Icons.Pause, 26, Theme.Ash);
         return face.Object.Add<Toggle>();
     }
 }

@@ -34,7 +34,6 @@ public static class TouchControls
 
         foreach (var (control, design) in AddButtons(controls).Zip(Buttons))
             control.Object.Add(design.Works());
-        controls.Tile("Pause", InputOwner.Current.Escaped.Invoke, Frames.Hex).Sized(87, 100).At(TextAlign.Right, -60, 240).Rect.Icon(Icons.Pause, 38);
     }
 
     /// <summary>The controls that the player may rearrange, with nothing behind them.</summary>
