@@ -24,6 +24,7 @@ public static class ArenaScenes
         Array.ForEach(arenas, ArenaSound.Add);
         SceneBasics.AddManagers(buildIndex, [.. arenas.Select(arena => arena.Ambiance)]);
         SceneBasics.AddPlayer(arenas[0].Id).Require<Gunframe.PlayerDeath>().m_Respawn = false;
+        HudScreen.Add();
         RoundFlow.Add();
     }
 }

@@ -87,7 +87,7 @@ public sealed class UISystem : EngineSystem
         var children = rect.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Object is { IsActive: true } active && active.Get<UIRect>() is { } child)
+            if (children[i].Object is { IsActive: true } active && active.Get<UIRect>() is { } child && active.Get<Canvas>() is null)
                 Place(child, own);
         }
     }

@@ -4,7 +4,7 @@ using Gunframe;
 public sealed class GrenadeTimer : Component
 {
     public Image m_Image = null!;
-    public Animator? m_Animator;
+    public UIAnimator? m_Animator;
 
     Player? m_Player;
 

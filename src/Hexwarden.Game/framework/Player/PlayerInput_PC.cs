@@ -7,6 +7,9 @@ public sealed class PlayerInput_PC : PlayerComponent
     public float lookSensitivityX = 1;
     public float lookSensitivityY = 1;
 
+    /// <summary>The key works only while the HUD offers the grenade.</summary>
+    public bool GrenadeEnabled = true;
+
     // Outlasts a pause, so that a trigger let go behind a menu is still let go afterwards.
     bool m_Firing;
 
@@ -58,7 +61,7 @@ public sealed class PlayerInput_PC : PlayerComponent
             Player.UseItem.Try(!pressed, Input.IsHeld(InputNames.AlternateUse) ? 1 : 0);
         }
 
-        if (Input.WasPressed(InputNames.Grenade))
+        if (GrenadeEnabled && Input.WasPressed(InputNames.Grenade))
             Player.ThrowGrenade.TryStart();
 
         if (m_Firing && !held)

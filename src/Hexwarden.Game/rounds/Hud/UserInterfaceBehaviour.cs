@@ -1,3 +1,5 @@
+using Gunframe.Items;
+
 namespace Gunframe.UserInterface;
 
 /// <summary>A widget of the HUD. It subscribes to the player when its <see cref="UIManager"/> attaches it.</summary>
@@ -7,6 +9,7 @@ public class UserInterfaceBehaviour : Component
 
     public UIManager? UIManager => m_UIManager = m_UIManager.OrNull() ?? GetInChildren<UIManager>() ?? GetInParents<UIManager>();
     public Player? Player => UIManager?.Player;
+    public Inventory? PlayerStorage => Player?.Inventory;
 
     public virtual void OnAttachment() { }
 
