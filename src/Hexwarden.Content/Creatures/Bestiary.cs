@@ -1,0 +1,21 @@
+namespace Hexwarden.Content;
+
+/// <summary>Every creature that the crowd draws.</summary>
+public static class Bestiary
+{
+    public static IReadOnlyList<Creature> All { get; } = [ZombieModels.Walker, ZombieModels.Runner, ZombieModels.Bulky];
+
+    [Exhibited]
+    static IEnumerable<Exhibit> Exhibits => All.Select(creature => new Exhibit($"Creature {creature.Name}", () => creature.Show())).Append(new("Creature levels", LineUp));
+
+    static SceneObject LineUp()
+    {
+        var root = new SceneObject("Line-up");
+        foreach (var (column, creature) in All.Index())
+        {
+            for (var level = 0; level < creature.Levels.Count; level++)
+                creature.Show(root.AddChild("Stand", new(column * 1.6f, level * 2.4f, 0)).Transform, level);
+        }
+        return root;
+    }
+}
