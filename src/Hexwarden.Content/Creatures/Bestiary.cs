@@ -3,7 +3,7 @@ namespace Hexwarden.Content;
 /// <summary>Every creature that the crowd draws.</summary>
 public static class Bestiary
 {
-    public static IReadOnlyList<Creature> All { get; } = [ZombieModels.Walker, ZombieModels.Runner, ZombieModels.Bulky];
+    public static IReadOnlyList<Creature> All { get; } = [ZombieModels.Walker, ZombieModels.Runner, ZombieModels.Bulky, SpiderModel.Spider, DemonModel.Demon];
 
     [Exhibited]
     static IEnumerable<Exhibit> Exhibits => All.Select(creature => new Exhibit($"Creature {creature.Name}", () => creature.Show())).Append(new("Creature levels", LineUp));

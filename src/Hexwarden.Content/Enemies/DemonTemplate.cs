@@ -11,14 +11,14 @@ public static class DemonTemplate
         root.Add(new SphereCollider { Radius = 0.3f });
         root.Add(new RigidBody { IsKinematic = true, FreezeRotation = true });
         root.AddVoice();
-        root.Add(new CPUAttachment { BoneName = "Hand.R", m_Damage = 16, m_Clips = CreatureSounds.FireballThrow, collisionVFX = EnemyEffects.FireballHit });
+        root.Add(new CPUAttachment { BoneName = "Hand.R", m_Offset = new(0, -0.15f, 0), m_Damage = 16, m_Clips = CreatureSounds.FireballThrow, collisionVFX = EnemyEffects.FireballHit });
         Flight.Fireball.Create(root.Transform);
     });
 
     public static readonly Template Demon = new("Demon", root =>
     {
-        var body = root.AddBody(health: 170, height: 1.8f, radius: 0.38f);
-        root.AddHead(body, new(0, 1.95f, 0.1f), radius: 0.23f);
+        var body = root.AddBody(DemonModel.Demon, health: 170, height: 1.8f, radius: 0.38f);
+        root.AddHead(body, DemonModel.Demon, radius: 0.23f);
         root.Add(new NavAgent { Radius = 0.5f, StoppingDistance = 1, Acceleration = 30, AngularSpeed = 540 });
 
         // One to growl and one to die.

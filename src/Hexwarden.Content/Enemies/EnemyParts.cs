@@ -6,23 +6,24 @@ namespace Hexwarden.Content;
 static class EnemyParts
 {
     /// <summary>The drawn body, the health and the trunk that shots hit. The trunk is on the root, where mines look for a brain.</summary>
-    public static GpuCrowd.GpuCrowd AddBody(this SceneObject root, float health, float height, float radius)
+    public static GpuCrowd.GpuCrowd AddBody(this SceneObject root, Creature creature, float health, float height, float radius)
     {
         root.Layer = Layers.Zombies;
         root.Add(new CapsuleCollider { Height = height, Radius = radius, Center = new(0, height / 2, 0) });
         root.Add<HitDamage>();
         root.Add(new Pawn { health = health });
         SurfaceTable.Mark(root, SurfaceKind.Flesh);
-        return root.Add<GpuCrowd.GpuCrowd>();
+        return root.Add(new GpuCrowd.GpuCrowd { prototype = creature.Model });
     }
 
-    public static SkinningInstancingAttachment AddHead(this SceneObject root, GpuCrowd.GpuCrowd body, Vector3 restPosition, float radius)
+    public static SkinningInstancingAttachment AddHead(this SceneObject root, GpuCrowd.GpuCrowd body, Creature creature, float radius)
     {
-        var head = root.AddChild("Head", restPosition);
+        var skull = new Vector3(0, 0.09f, 0.04f);
+        var head = root.AddChild("Head", creature.Skeleton.RestPosition("Head") + skull);
         head.Add(new SphereCollider { Radius = radius });
         head.Add(new HitDamage { m_Head = true, m_Damage = 100 });
         SurfaceTable.Mark(head, SurfaceKind.Flesh);
-        return head.Add(new SkinningInstancingAttachment { instance = body, BoneName = "Head", m_AttachOnStart = true, m_Damage = 0, m_HitImpulse = 0 });
+        return head.Add(new SkinningInstancingAttachment { instance = body, BoneName = "Head", m_Offset = skull, m_AttachOnStart = true, m_Damage = 0, m_HitImpulse = 0 });
     }
 
     public static SoundSource AddVoice(this SceneObject root) => root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 3.5f, MaxDistance = 60, Priority = 140 });

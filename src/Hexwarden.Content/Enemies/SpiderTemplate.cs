@@ -5,7 +5,7 @@ public static class SpiderTemplate
 {
     public static readonly Template Spider = new("Spider", root =>
     {
-        var body = root.AddBody(health: 40, height: 0.84f, radius: 0.42f);
+        var body = root.AddBody(SpiderModel.Spider, health: 40, height: 0.84f, radius: 0.42f);
         root.Add(new NavAgent { Radius = 0.45f, StoppingDistance = 0.9f, Acceleration = 40, AngularSpeed = 720 });
         root.AddVoice();
 

@@ -5,7 +5,7 @@ namespace Hexwarden.Content;
 /// <summary>The three zombies. Walkers and bulky ones are slower than the player; runners are nearly as fast.</summary>
 public static class ZombieTemplates
 {
-    sealed record Design(string Name)
+    sealed record Design(Creature Body)
     {
         public float Health { get; init; }
         public float Damage { get; init; }
@@ -20,15 +20,15 @@ public static class ZombieTemplates
         public float SwingSpeed { get; init; } = 1;
     }
 
-    public static readonly Template Walker = From(new("Walker") { Health = 90, Damage = 12, ChaseSpeed = 3.2f });
+    public static readonly Template Walker = From(new(ZombieModels.Walker) { Health = 90, Damage = 12, ChaseSpeed = 3.2f });
 
-    public static readonly Template Runner = From(new("Runner") { Health = 60, Damage = 9, ChaseSpeed = 6, Radius = 0.3f, SwingSpeed = 1.3f });
+    public static readonly Template Runner = From(new(ZombieModels.Runner) { Health = 60, Damage = 9, ChaseSpeed = 6, Radius = 0.3f, SwingSpeed = 1.3f });
 
-    public static readonly Template Bulky = From(new("Bulky") { Health = 340, Damage = 26, ChaseSpeed = 2.6f, Height = 1.85f, Radius = 0.55f, SwingSpeed = 0.8f });
+    public static readonly Template Bulky = From(new(ZombieModels.Bulky) { Health = 340, Damage = 26, ChaseSpeed = 2.6f, Height = 1.85f, Radius = 0.55f, SwingSpeed = 0.8f });
 
-    static Template From(Design design) => new(design.Name, root =>
+    static Template From(Design design) => new(design.Body.Name, root =>
     {
-        var body = root.AddBody(design.Health, design.Height, design.Radius);
+        var body = root.AddBody(design.Body, design.Health, design.Height, design.Radius);
         root.Add(new NavAgent { StoppingDistance = design.Radius + 1.05f, Acceleration = 24, AngularSpeed = 420 });
         root.AddVoice();
 
@@ -42,7 +42,7 @@ public static class ZombieTemplates
             WalkRunParams = [walk, walk, EnemyParts.Gait("Run", design.ChaseSpeed)],
             WalkRunParams_FreeRoam = [walk, walk],
             m_AttackParams = [Swing("Swipe", design, 0), Swing("Smash", design, 1)],
-            m_Attachments = [root.AddHead(body, new(0, design.Height + 0.1f, 0.15f), radius: 0.21f), AddClaw(root, body, design)],
+            m_Attachments = [root.AddHead(body, design.Body, radius: 0.21f), AddClaw(root, body, design)],
             m_BloodDecalPrefab = EnemyEffects.ZombieRemains,
             m_IdleClips = CreatureSounds.ZombieIdle,
             m_TaunClips = CreatureSounds.ZombieGrowl,
@@ -72,6 +72,6 @@ public static class ZombieTemplates
         var claw = root.AddChild("Claw", new(0, design.Height - 0.3f, design.Radius + 0.45f));
         claw.Layer = Layers.EnemyAttack;
         claw.Add(new SphereCollider { Radius = 0.42f });
-        return claw.Add(new SkinningInstancingAttachment { instance = body, BoneName = "Hand.R", m_Damage = design.Damage });
+        return claw.Add(new SkinningInstancingAttachment { instance = body, BoneName = "Hand.R", m_Offset = new(0, -0.1f, 0), m_Damage = design.Damage });
     }
 }

@@ -8,8 +8,8 @@ static class ZombieBodies
     /// <summary>Grey-green, in what is left of a foundry hand's trousers and braces.</summary>
     public static void Walker(Flesh flesh)
     {
-        Finish skin = Finish.Matte(0x8A9C78), cloth = Finish.Matte(0x46506A), leather = Finish.Matte(0x5A3A26);
-        Gaunt(flesh, skin, cloth, Finish.Lit(0xFF7A1E, 7), claws: 1);
+        Finish skin = Finish.Matte(0x74886A), cloth = Finish.Matte(0x384050), leather = Finish.Matte(0x5A3A26);
+        Gaunt(flesh, skin, cloth, Finish.Lit(0xFF5A10, 5), claws: 1);
 
         flesh.Blend = 0.012f;
         flesh.Mirror(() => flesh.Limb(cloth, "Thigh.R", 0.092f, "Shin.R", 0.072f))
@@ -24,8 +24,8 @@ static class ZombieBodies
     /// <summary>Flayed red, with a ridge of bone down its back and claws like knives.</summary>
     public static void Runner(Flesh flesh)
     {
-        Finish skin = Finish.Matte(0xB08672) with { Gloss = 0.4f }, cloth = Finish.Matte(0x3A2E2C);
-        Gaunt(flesh, skin, cloth, Finish.Lit(0xFFD23A, 7), claws: 1.7f);
+        Finish skin = Finish.Matte(0x9A6A5A) with { Gloss = 0.4f }, cloth = Finish.Matte(0x3A2E2C);
+        Gaunt(flesh, skin, cloth, Finish.Lit(0xFFB020, 5), claws: 1.7f);
 
         flesh.Blend = 0.015f;
         flesh.Mirror(() => flesh
@@ -39,7 +39,7 @@ static class ZombieBodies
 
     static void Gaunt(Flesh flesh, Finish skin, Finish cloth, Finish eyes, float claws)
     {
-        var bruised = skin with { Color = Color.Lerp(skin.Color, Gore.Color, 0.55f) };
+        var bruised = skin with { Color = Color.Lerp(skin.Color, Gore.Color, 0.7f).Shaded(0.8f) };
         flesh.Lump(cloth, "Hips", new(0, 0.97f, 0), new(0.145f, 0.1f, 0.105f))
             .Limb(skin.Shaded(0.8f), "Spine", new(0, 1.06f, -0.01f), 0.095f, new(0, 1.24f, -0.015f), 0.09f, new(1, 1, 0.75f))
             .Lump(skin, "Chest", new(0, 1.38f, 0.005f), new(0.16f, 0.165f, 0.13f))

@@ -13,6 +13,8 @@ public sealed class ClipBuilder(Skeleton skeleton, string name, float length)
 
     public float Length => length;
 
+    public IReadOnlyList<ClipEvent> Events => events;
+
     /// <summary>A looping clip returns to its first key by itself.</summary>
     public bool Loops { get; init; }
 

@@ -118,6 +118,15 @@ public sealed class Pose
         return point;
     }
 
+    /// <summary>From a bone's own space to model space.</summary>
+    public Matrix4x4 MatrixOf(int bone)
+    {
+        if (bone < 0)
+            return Matrix4x4.Identity;
+        var (position, rotation, scale) = bones[bone];
+        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * MatrixOf(Skeleton.ParentOf(bone));
+    }
+
     /// <summary>Poses the bones that <see cref="Skeleton.Build"/> made.</summary>
     public void WriteTo(Transform[] built)
     {

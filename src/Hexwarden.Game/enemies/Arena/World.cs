@@ -1,3 +1,4 @@
+using GpuCrowd;
 using Gunframe;
 
 /// <summary>The arena scene's directory: its points, spawners and perches, and the tokens that ration what enemies do at once.</summary>
@@ -131,6 +132,7 @@ public sealed class World : Singleton<World>
 
     protected override void OnEnabled()
     {
+        AnimationManager.Instance.LoadAnimationArchive1(AnimationManager.ArchivePath);
         m_GameplayManager = Scenes.Find<GameplayManager>();
         m_ZombieSpawnerHash.Clear();
         foreach (var spawner in Scenes.FindAll<ZombieSpawner>(includeInactive: true))

@@ -16,6 +16,8 @@ public abstract class CrowdEnemyController : EnemyController
     protected float m_TimeInDeadState;
     protected bool directlyGoingToPlayer;
 
+    public bool IsCorpse => Object.Layer == Layers.ZombieDead;
+
     protected Vector3 PlayerPosition => world.m_Player.Position;
 
     protected float SqDistanceToPlayer => Vector3.DistanceSquared(Transform.Position, PlayerPosition);

@@ -3,12 +3,10 @@ using Gunframe;
 namespace GpuCrowd;
 
 /// <summary>Something that a crowd enemy holds and then throws.</summary>
-public sealed class CPUAttachment : Component, IContactListener
+public sealed class CPUAttachment : BoneFollower, IContactListener
 {
     const float ShortestFlight = 0.1f;
 
-    public GpuCrowd? instance;
-    public string BoneName = "LeftFinger0";
     public Template? collisionVFX;
     public SoundClip[] m_Clips = [];
     public float m_Damage = 20;
@@ -18,11 +16,10 @@ public sealed class CPUAttachment : Component, IContactListener
     float m_ClipLength;
     float m_Time;
 
-    public void Attach() => Require<RigidBody>().IsKinematic = true;
-
     public void ThrowTowards(Vector3 landingPosition, float speed)
     {
         m_Thrown = true;
+        Detach();
         var clip = Rng.Pick(m_Clips);
         Require<SoundSource>().PlayOnce(clip);
         m_ClipLength = clip.Length;
@@ -48,5 +45,7 @@ public sealed class CPUAttachment : Component, IContactListener
             m_Time += Time.Delta;
         if (!instance.IsAlive() || (m_DestroyDelayed && m_Time >= m_ClipLength))
             Object.Destroy();
+        else
+            Follow();
     }
 }
