@@ -19,7 +19,8 @@ float stars(vec3 direction) {
 vec3 disc(vec3 direction, float offSun) {
     float inside = saturate((1.0 - offSun / _DiscSize) * 24.0);
 #ifdef MOON
-    float seas = textureLod(_Clouds, (direction.xy + direction.zz * vec2(0.7, 0.2)) / _DiscSize * 0.16, 0.0).r;
+    vec3 across = normalize(cross(_SunDirection, vec3(0.001, 1.0, 0.0)));
+    float seas = textureLod(_Clouds, vec2(dot(direction, across), dot(direction, cross(across, _SunDirection))) / _DiscSize * 0.2, 0.0).r;
     return _DiscColor * inside * (0.8 + 2.2 * smoothstep(0.38, 0.6, seas));
 #else
     return _DiscColor * inside * 14.0;

@@ -69,6 +69,29 @@ public sealed class ArenaTests : IDisposable
         AssertNone(refuges.DistinctBy(spot => Vector3.Round(spot / 3)));
     }
 
+    [Theory, MemberData(nameof(Places))]
+    public void A_body_of_the_players_build_walks_up_to_every_perch(string place)
+    {
+        Open(place);
+        foreach (var link in Scenes.FindAll<NavLink>())
+            link.Activated = false;
+        var walker = new SceneObject("Walker") { Layer = Layers.Player }.Add(new CapsuleMover { Height = 1.8f, Radius = 0.35f, Center = Vector3.Up * 0.9f });
+
+        AssertNone(layout.JumpAreas.Select(area => layout.Origin + area.Center).Where(perch =>
+        {
+            walker.Transform.Position = layout.Origin + layout.Start.Position + Vector3.Up * 0.1f;
+            Navigation.FindPath(walker.Transform.Position, perch, path);
+            for (int corner = 0, strides = 0; corner < path.CornerCount && strides < 3000; strides++)
+            {
+                var way = (path[corner] - walker.Transform.Position).Flat;
+                walker.Move(way.ClampLength(0.12f) + Vector3.Down * 0.2f);
+                if (way.Length() < 0.1f)
+                    corner++;
+            }
+            return Vector3.Distance(walker.Transform.Position, perch) > 0.5f;
+        }).ToList());
+    }
+
     [Fact]
     public void Going_on_to_the_cloister_swaps_what_is_shown_and_walked_on()
     {

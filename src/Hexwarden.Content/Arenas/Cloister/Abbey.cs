@@ -48,10 +48,8 @@ static class Abbey
         var side = Stonework.Curve(halfWidth, height - halfWidth * 1.7f, halfWidth * 1.7f);
         using (site.At(sill + Vector3.Forward * 0.05f))
         {
-            site.Mirror(() => site
-                .Face(pane, Vector3.Forward, default, new(halfWidth, 0, 0), side[0], side[3], side[5])
-                .Loft(Carved, [new(halfWidth, 0, 0), side[0], side[3], side[5]], _ => 0.2f, 3));
-            site.Box(Carved, default, new(halfWidth * 2 + 0.6f, 0.25f, 0.5f)).Loft(Slate, [default, side[5]], _ => 0.08f, 3);
+            site.Mirror(() => site.Opening(pane, side));
+            site.Box(Carved, default, new(halfWidth * 2 + 0.6f, 0.25f, 0.5f)).Loft(Slate, [default, side[^1]], _ => 0.08f, 3);
             if (pane.Glow > 0)
                 site.Glow(new(0, height / 3, 1.2f), pane == Glass ? Wisp : pane.Color, 1.4f, height + 2);
         }

@@ -10,7 +10,7 @@ static class CloisterPaints
     public static readonly Finish Ashlar = new(Color.Hex(0x85857E), 0.25f) { Material = Materials.Masonry };
     public static readonly Finish Carved = new(Color.Hex(0x96958C), 0.25f) { Material = Materials.Stone, Wear = 1.15f };
     public static readonly Finish Turf = new(Color.Hex(0x46604A), 0.1f) { Material = Materials.Stone };
-    public static readonly Finish Bark = new(Color.Hex(0x8C8C84), 0.1f) { Material = Materials.Stone };
+    public static readonly Finish Bark = new(Color.Hex(0x6E6A64), 0.1f) { Material = Materials.Stone };
     public static readonly Finish Slate = Finish.Matte(0x36444E);
     public static readonly Finish Leaf = Finish.Matte(0x40694C);
     public static readonly Finish Glass = Finish.Lit(0x2CB8A6, 1.1f);

@@ -8,7 +8,7 @@ namespace Hexwarden.Content;
 /// </summary>
 public static class DrownedCloister
 {
-    internal const float HalfWidth = 42, WaterLevel = 0.2f, DryHeight = 0.36f, TerraceHeight = 3, GalleryHeight = 6.5f;
+    internal const float HalfWidth = 42, WaterLevel = 0.2f, DryHeight = 0.3f, TerraceHeight = 3, GalleryHeight = 6.5f;
 
     const float ArcadeHalfWidth = 17.5f;
 
@@ -103,6 +103,7 @@ public static class DrownedCloister
             site.Column(new(12, Y, 30.5f), site.Random.Range(4f, 8f));
             site.Brazier(new(5, Y, 39));
             site.Balustrade(new(13.4f, Y, 28.3f), new(16.5f, Y, 28.3f));
+            site.Niches(new(11.6f, 0, 28), yaw: 180, count: 3);
             site.JumpLink(new(10.2f, 0, 25.5f), new(10.2f, Y, 32.5f));
             site.JumpArea(new(16, Y, 33));
         });
@@ -123,6 +124,10 @@ public static class DrownedCloister
         using (site.At(Edge - 0.7f, Y, 4, yaw: 90))
             site.Arcade("n> <n", 4.6f);
         site.Balustrade(new(-25.3f, TerraceHeight, -41.5f), new(-25.3f, TerraceHeight, -32.5f));
+        site.Niches(new(Edge, 0, -6.6f), yaw: 90, count: 3, height: 4.5f);
+        site.Niches(new(Edge, 0, 14.6f), yaw: 90, count: 3, height: 4.5f);
+        site.Niches(new(-29, 0, -21), yaw: 0, count: 3);
+        site.Niches(new(-25, 0, -37), yaw: 90, count: 3);
         site.Brazier(new(-40.5f, Y, 4));
         site.Brazier(new(-26.5f, TerraceHeight, -22.5f));
         site.Statue(new(-38, TerraceHeight, -38), yaw: 45, scale: 1.8f);
@@ -147,6 +152,8 @@ public static class DrownedCloister
         using (site.At(X, 0, 12, yaw: 90))
             site.Viaduct(arches: 3, length: 20, width: 4.4f, Y);
         site.Balustrade(new(27.3f, TerraceHeight, -17.5f), new(27.3f, TerraceHeight, -12));
+        site.Niches(new(27, 0, -8), yaw: -90, count: 7);
+        site.Niches(new(37.8f, 0, -18), yaw: 180, count: 3);
         site.Brazier(new(40, TerraceHeight, -8));
         site.Tomb(new(37, TerraceHeight, -13), yaw: 0);
         site.JumpLink(new(24.5f, 0, -9), new(29.5f, TerraceHeight, -9));

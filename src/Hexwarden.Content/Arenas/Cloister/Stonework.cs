@@ -80,6 +80,36 @@ static class Stonework
             }
         }
 
+        /// <summary>A row of shallow niches in the wall of a terrace, with a candle in every other one.</summary>
+        public void Niches(Vector3 middle, float yaw, int count, float height = 2.3f)
+        {
+            const float HalfWidth = 0.7f;
+            var side = Curve(HalfWidth, height - 1.1f, 1.1f);
+            using (site.At(middle, new Vector3(0, yaw, 0)))
+            {
+                site.Repeat(count, Vector3.Right * 2.5f, i =>
+                {
+                    using (site.At(0, 0, 0.04f))
+                        site.Mirror(() => site.Opening(Ashlar.Shaded(0.55f), side));
+                    if (i % 2 == 1)
+                    {
+                        site.Ivy(new(0.9f, height + 0.5f, 0.3f));
+                        return;
+                    }
+                    site.Box(Carved, new(0, 0.95f, 0.1f), new(0.7f, 0.14f, 0.36f)).Shell(Palette.Bone, new(0, 1, 0.16f), 4, (0.06f, 0), (0.06f, 0.26f));
+                    site.Shell(Candlelit with { Glow = 5 }, new(0, 1.26f, 0.16f), 4, (0, 0), (0.055f, 0.06f), (0, 0.22f));
+                    site.Glow(new(0, 1.4f, 0.9f), Candlelit.Color, 1.3f, 3.4f);
+                });
+            }
+        }
+
+        /// <summary>Half of a pointed window or niche, in its frame.</summary>
+        public void Opening(Finish infill, Vector3[] curve)
+        {
+            Vector3[] edge = [curve[0] with { Y = 0 }, curve[0], curve[3], curve[^1]];
+            site.Face(infill, Vector3.Forward, [default, .. edge]).Loft(Carved, edge, _ => 0.18f, 3);
+        }
+
         /// <summary>A gabled porch that holds a gate, at the origin and facing z.</summary>
         public void Portal()
         {
