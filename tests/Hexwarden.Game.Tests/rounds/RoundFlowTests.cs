@@ -25,6 +25,7 @@ public sealed class RoundFlowTests
                 game.Tap(Key.Enter);
             Results.OnContinueInternal();
             Assert.Equal((pay, 1f, 1), (Profile.GetEnergyCells(), Time.Scale, game.Rounds.GameplayRound));
+            Assert.Equal($"{pay}", PlayerUIUpdater.Instance.m_EnergyCells!.Value);
         }
 
         using var restarted = TestGame.InScene(Content.ArenaScenes.YardAndCloister, files);

@@ -135,7 +135,7 @@ public sealed class GameplayManager : StateMachine
     protected override void OnUpdate()
     {
         timeInState += Time.Delta;
-        if (Input.WasPressed(Key.K))
+        if (Input.WasPressed(Key.K) && IsInState(States.Wave))
             CurrentWave.KillAllZombies();
     }
 

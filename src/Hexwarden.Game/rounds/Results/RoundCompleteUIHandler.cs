@@ -82,6 +82,7 @@ public sealed class RoundCompleteUIHandler : Component
         m_OnRoundCompleteEvent.Invoke(false);
         m_OnContinueEvent.Invoke();
         ShowOthers(true);
+        PlayerUIUpdater.Existing?.UpdateUI();
     }
 
     protected override void OnCreated()

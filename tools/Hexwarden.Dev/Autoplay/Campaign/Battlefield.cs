@@ -25,6 +25,8 @@ sealed class Battlefield(GameplayManager rounds, Player player)
     {
         Enemies.Clear();
         EnemyHealth = 0;
+        if (!rounds.IsInState(GameplayManager.States.Wave))
+            return;
         foreach (var entry in rounds.CurrentWave.m_EnemyInfos)
         {
             foreach (var spawned in entry.GetZombieSpawner().SpawnedObjects)
@@ -46,7 +48,9 @@ sealed class Battlefield(GameplayManager rounds, Player player)
     /// <summary>The nearest drop that would do some good.</summary>
     public Collider? NearestSupply() => Around(Layers.Pickup, SupplyReach).Where(IsWanted).MinBy(DistanceTo);
 
-    bool IsWanted(Collider drop) => drop.Get<Pickup>() is not null;
+    bool IsWanted(Collider drop) => drop.Get<HealthPickup>() is { } boon
+        ? (boon.IsArmour ? player.Armour.Val < HealthPickup.MaxArmour : player.Health.Val < HealthPickup.MaxHealth)
+        : drop.Get<Pickup>()?.ItemInstance is { } ammo && AmmoDropManager.CanTakeAmmo(ammo.Id) && player.Inventory.GetItemCount(ammo.Id) < ammo.Info.StackSize * 0.7f;
 
     List<Collider> Around(int layer, float reach)
     {
