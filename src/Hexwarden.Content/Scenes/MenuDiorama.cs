@@ -15,6 +15,7 @@ public static class MenuDiorama
     {
         var root = new SceneObject("Diorama");
         Shrine.Build(root);
+        AddDemon(root);
         Graphics.SkyBox = Sky.Torn.ToMaterial();
         root.Add(new AtmosphereSource
         {
@@ -31,6 +32,18 @@ public static class MenuDiorama
         eye.Add<SoundListener>();
         PictureRig.EquipCamera(eye);
         eye.Add(new UIAnimator { Entrance = "Sway" }).With("Sway", SwaySeconds, t => Sway(eye.Transform, t * MathF.Tau), loops: true);
+    }
+
+    /// <summary>Larger than life, and roaring in slow motion.</summary>
+    static void AddDemon(SceneObject root)
+    {
+        var stand = root.AddChild("Demon", new(1.05f, DaisHeight, 0.7f), new(0, -26, 0)).Transform;
+        stand.LocalScale = new(1.55f);
+        var animator = DemonModel.Demon.Show(stand).Require<Animator>();
+        var roar = animator.Controller!.Clips.First(clip => clip.Name == "Sit_Shout");
+        stand.Object.Add(new UIAnimator { Entrance = "Roar" })
+            .With("Roar", 7, t => roar.Pose(animator.Object, Maths.Lerp(0.85f, 1.4f, 0.5f - 0.5f * MathF.Cos(t * MathF.Tau))), loops: true);
+        animator.Enabled = false;
     }
 
     static void Sway(Transform eye, float phase)
@@ -50,7 +63,7 @@ public static class MenuDiorama
 
         site.Ring(Palette.Ember, new(0, DaisHeight, -0.6f), 2.3f, 2.4f, 0.02f);
         using (site.At(0.7f, DaisHeight, -4.4f))
-            site.Gate(Girder, Palette.Ember with { Glow = 1.6f });
+            site.Gate(Girder, Palette.Violet with { Glow = 1.1f });
 
         foreach (var x in (float[])[-3.4f, 4.6f])
         {
@@ -68,7 +81,7 @@ public static class MenuDiorama
             site.Prism(Basalt.Shaded(site.Random.Range(0.7f, 1.1f)), new(sin * distance, 0, -cos * distance), site.Random.Range(0.7f, 1.3f), height, bevel: 0.08f);
         }
 
-        site.Lamp(new(0.8f, 2, 2.6f), Lamplight, 3, 6);
+        site.Lamp(new(1.8f, 3, 4), Lamplight, 5, 8);
         site.Emit(Airborne.Embers(new(16, 6, 12)), new(0, 3, 0));
     }
 }

@@ -89,6 +89,7 @@ public sealed class CloudSaveData : Component
         Cloud.Storage.IsReconciled = true;
         Saves.RestoreCloudData(record);
         Scenes.Find<UINotification>()?.OpenNotification("SAVE DATA", "CLOUD DATA RESTORED.");
+        PlayerUIUpdater.Existing?.UpdateUI();
     }
 
     void KeepLocal()
