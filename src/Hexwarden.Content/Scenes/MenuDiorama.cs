@@ -37,7 +37,7 @@ public static class MenuDiorama
     /// <summary>Larger than life, and roaring in slow motion.</summary>
     static void AddDemon(SceneObject root)
     {
-        var stand = root.AddChild("Demon", new(1.05f, DaisHeight, 0.7f), new(0, -26, 0)).Transform;
+        var stand = root.AddChild("Demon", new(-0.1f, DaisHeight, 0.7f), new(0, -4, 0)).Transform;
         stand.LocalScale = new(1.55f);
         var animator = DemonModel.Demon.Show(stand).Require<Animator>();
         var roar = animator.Controller!.Clips.First(clip => clip.Name == "Sit_Shout");

@@ -25,7 +25,7 @@ public static class SettingsScreen
 
         var audio = Page("AUDIO", ESettingType.Audio);
         foreach (var (name, setting) in new[] { ("Master", ESetting.MasterVolume), ("Music", ESetting.MusicVolume), ("Effects", ESetting.SFXVolume), ("Interface", ESetting.UIVolume) })
-            Slider(audio, name, setting, decibels => decibels <= -80 ? "OFF" : $"{(int)decibels} dB");
+            Slider(audio, name, setting, decibels => $"{Maths.InverseLerp(-80, 0, decibels) * 100:0}%");
 
         var graphics = Page("GRAPHICS", ESettingType.Graphic);
         Slider(graphics, "Field of view", ESetting.FOV, degrees => $"{degrees:0}°");

@@ -34,6 +34,12 @@ public static class TouchControls
 
         foreach (var (control, design) in AddButtons(controls).Zip(Buttons))
             control.Object.Add(design.Works());
+
+        // In a group of its own, since the button's holds the player's chosen opacity.
+        var gate = controls.Child("Grenade gate").Stretched().Object;
+        gate.Add<CanvasGroup>();
+        gate.Add<GrenadeButtonEnabler>();
+        controls.Transform.Find("Grenade")!.SetParent(gate.Transform);
     }
 
     /// <summary>The controls that the player may rearrange, with nothing behind them.</summary>
