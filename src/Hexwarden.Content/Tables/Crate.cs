@@ -7,8 +7,8 @@ public sealed class Crate
     public static readonly Crate Plasma = Of(Ammo.Plasma, 100, "PLASMA", price: 120);
     public static readonly Crate Rockets = Of(Ammo.Rocket, 8, "ROCKETS", price: 160);
     public static readonly Crate Shells = Of(Ammo.Shell, 30, "SHELLS", price: 100);
-    public static readonly Crate Health = new("Health", 60, "MEDICAL CRATE", "Restores 60 health", price: 140);
-    public static readonly Crate Armour = new("Armour", 50, "ARMOUR CRATE", "Restores 50 armour", price: 140);
+    public static readonly Crate Health = new("Health", 60, "MEDICAL CRATE", "Pack of 60 health", price: 140);
+    public static readonly Crate Armour = new("Armour", 50, "ARMOUR CRATE", "Pack of 50 armour", price: 140);
 
     /// <summary>In the order of the save file.</summary>
     public static readonly Crate[] All = [Bullets, Plasma, Rockets, Shells, Health, Armour];

@@ -145,7 +145,7 @@ public sealed class GunDesign : HeldDesign
         Name = Name,
         WeaponName = Name.ToUpperInvariant(),
         TipText = Description,
-        UnlockText = Description,
+        UnlockText = "Locked. Unlock it to add it to your holster.",
         UnlockEnergyCellsRequired = Price,
         m_Unlockable = Price > 0,
         m_StartupSlot = Price > 0 ? -1 : 0,

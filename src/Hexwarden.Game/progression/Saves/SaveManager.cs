@@ -32,6 +32,9 @@ public sealed class SaveManager : Singleton<SaveManager>
     /// <summary>Raised by a save that should also go to the cloud copy, whether or not the local file could be written.</summary>
     public event Action<SaveData2>? CloudSaveWanted;
 
+    /// <summary>Raised when another record has become the live one, for the screens that show it.</summary>
+    public event Action? RecordReplaced;
+
     PlayerProfile Profile => saveData.m_Profile;
 
     public int GetEnergyCells() => Profile.energyCells;
@@ -102,6 +105,7 @@ public sealed class SaveManager : Singleton<SaveManager>
         foreach (var _ in m_Configs)
             AssignWeaponSlots();
         SaveProfileData(true);
+        RecordReplaced?.Invoke();
     }
 
     /// <summary>Sets everything up for a first start. Currencies, lives and skills stay.</summary>

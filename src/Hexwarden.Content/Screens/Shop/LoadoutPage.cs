@@ -1,0 +1,51 @@
+using static Hexwarden.Content.ShopScreen;
+
+namespace Hexwarden.Content;
+
+/// <summary>The holster as a grid of cards over numbered sockets.</summary>
+static class LoadoutPage
+{
+    public static void Fill(UIRect body)
+    {
+        body.Label("HOLSTER", TextStyle.Title).At(TextAlign.Top, 0, -Margin - 14);
+        body.Label("Drag a weapon onto another to take its place. You start each arena holding the first.", TextStyle.Body, Theme.Ash).At(TextAlign.Top, 0, -Margin - 82);
+
+        var (sockets, cards, keys) = (Grid(body, "Sockets"), Grid(body, "Cards"), Grid(body, "Keys"));
+        cards.Object.Add<DragOrderContainer>();
+        foreach (var (slot, gun) in Armoury.Guns.Index())
+        {
+            sockets.Plate("Socket").With(socket => socket.Require<Image>().CatchesPointer = true).Object.Add<DropSlot>();
+            Card(cards, gun);
+            keys.Child("Slot").KeyCap($"{slot + 1}", height: 40).At(TextAlign.TopLeft, 18, -18);
+        }
+    }
+
+    static UIRect Grid(UIRect body, string name) =>
+        body.Child(name).At(TextAlign.Centre, 0, -66).With(grid => grid.Object.Add(new GridLayout { Columns = 4, Cell = new(312, 280), Spacing = 20 }));
+
+    static void Card(UIRect cards, GunDesign gun)
+    {
+        var card = cards.Child(gun.Name);
+        card.Object.Add(new Image { Sprite = Frames.Plate, Outline = Theme.Edge, Foot = new(0.7f, 0.7f, 0.72f), CatchesPointer = true });
+        card.Object.Add<CanvasGroup>();
+        card.Object.Add(new WeaponUpgradeInfoHolder { m_Config = gun.Config });
+        card.Icon(gun.Icon, 0, Color.White).Sized(272, 136).At(TextAlign.Centre, 0, 6);
+        card.Label(gun.Config.WeaponName, TextStyle.Action).At(TextAlign.Bottom, 0, 28);
+
+        var shade = card.Shape(Frames.Plate, Theme.Ink.WithAlpha(0.6f)).Stretched();
+        shade.Rect.Icon(Icons.Lock, 34, Theme.Amber).At(TextAlign.TopRight, -20, -20);
+
+        var item = card.Object.Add(new DragDropItem
+        {
+            m_OriginalColor = Color.Hex(0x323D4F),
+            m_PickColor = Theme.Amber.Shaded(0.5f),
+            m_OnPointerColor = Theme.Energy.Shaded(0.5f),
+            m_InvalidColor = Theme.Danger,
+            m_LockIcon = shade,
+        });
+        item.m_OnStartDrag.Bind(() => ControlLook.Sound(InterfaceSounds.Click));
+        item.m_OnSuccessfullDrag.Bind(() => ControlLook.Sound(InterfaceSounds.Purchase));
+        item.m_OnFailedDrag.Bind(() => ControlLook.Sound(InterfaceSounds.Denied));
+        item.m_OnFailedDragString.Bind(Notify);
+    }
+}

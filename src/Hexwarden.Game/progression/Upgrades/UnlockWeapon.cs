@@ -1,0 +1,42 @@
+/// <summary>The panel of the upgrade screen that sells a locked weapon.</summary>
+public sealed class UnlockWeapon : Component
+{
+    public Text m_UnlockLevelText = null!, m_EnergyCellsText = null!;
+    public WeaponUpgradeConfig? m_Config;
+
+    /// <summary>Not on the panel itself, which is hidden as the clip begins.</summary>
+    public SoundSource? m_AudioSource;
+
+    public Button? m_OpenStoreEvent;
+
+    public void SetWeaponConfig(WeaponUpgradeConfig config)
+    {
+        m_Config = config;
+        m_UnlockLevelText.Value = config.UnlockText;
+        m_EnergyCellsText.Show(config.UnlockEnergyCellsRequired);
+    }
+
+    public void Unlock() => Unlock(null);
+
+    public void Unlock(Action? m_UnlockAfterAction)
+    {
+        var price = m_Config!.UnlockEnergyCellsRequired;
+        Purchase.WithEnergyCells(price, "Unlock", m_OpenStoreEvent, () =>
+        {
+            UnlockInternal(SaveManager.Instance.GetEnergyCells() - price);
+            m_UnlockAfterAction?.Invoke();
+        });
+    }
+
+    public void UnlockInternal(int remainingEnergyCells)
+    {
+        var weapon = m_Config!;
+        SaveManager.Instance.SetEnergyCells(remainingEnergyCells);
+        weapon.m_Unlocked = true;
+        SaveManager.Instance.AssignWeaponSlots();
+        Purchase.Settle();
+        WeaponUpgrader.Instance.UpdateWeaponInfos();
+        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} HAS BEEN ADDED TO THE INVENTORY.", sprite: weapon.m_WeaponIcon, noEvents: true);
+        m_AudioSource?.PlayOnce(weapon.m_UnlockAudioClip);
+    }
+}
