@@ -5,7 +5,7 @@ public static class MainMenu
 {
     const float Margin = 110, ButtonWidth = 430;
 
-    /// <summary>What stands between PLAY and QUIT. Each makes its button's action as the menu is built.</summary>
+    /// <summary>What stands between the shop's pages and QUIT. Each makes its button's action as the menu is built.</summary>
     static readonly (string Caption, Func<LoadLevel, Action> Prepare)[] Entries =
     [
         Screen("SETTINGS", SettingsScreen.Build),
@@ -20,6 +20,9 @@ public static class MainMenu
 
         var buttons = menu.Column(ButtonWidth, spacing: 14).At(TextAlign.Left, Margin, -70).Enters();
         modal.Default = buttons.Button("PLAY", loader.LoadCorrectLevel, ButtonKind.Primary, ButtonWidth).With(play => play.Rect.Sized(ButtonWidth, 86));
+        var shop = new ShopScreen(menu.Object.Add<CanvasGroup>());
+        foreach (var page in ShopScreen.Entrances)
+            buttons.Button(page, () => shop.Open(page), width: ButtonWidth);
         foreach (var (caption, prepare) in Entries)
             buttons.Button(caption, prepare(loader), width: ButtonWidth);
         modal.Back.Bind(buttons.Button("QUIT", AskToQuit, width: ButtonWidth).Submit);

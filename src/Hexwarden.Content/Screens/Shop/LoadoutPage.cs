@@ -8,7 +8,7 @@ static class LoadoutPage
     public static void Fill(UIRect body)
     {
         body.Label("HOLSTER", TextStyle.Title).At(TextAlign.Top, 0, -Margin - 14);
-        body.Label("Drag a weapon onto another to take its place. You start each arena holding the first.", TextStyle.Body, Theme.Ash).At(TextAlign.Top, 0, -Margin - 82);
+        body.Label("Drag a weapon onto another to take its place. You start with the first in hand.", TextStyle.Body, Theme.Ash).At(TextAlign.Top, 0, -Margin - 82);
 
         var (sockets, cards, keys) = (Grid(body, "Sockets"), Grid(body, "Cards"), Grid(body, "Keys"));
         cards.Object.Add<DragOrderContainer>();

@@ -10,12 +10,15 @@ public sealed class ShopScreen
 
     readonly UIRect sheet;
     readonly TabSet tabs;
+    readonly CanvasGroup menu;
 
     /// <summary>Adds it, hidden, to the scene being built.</summary>
-    public ShopScreen()
+    /// <param name="menu">What would show through it, and is hidden while it is open.</param>
+    public ShopScreen(CanvasGroup menu)
     {
+        this.menu = menu;
         var canvas = Canvas.Create("Shop", CanvasOrder.Screens);
-        sheet = canvas.Sheet("Shop screen", out var modal, dim: 0.85f).Hidden();
+        sheet = canvas.Sheet("Shop screen", out var modal, dim: 0.7f).Hidden();
         var frame = sheet.Child("Frame").Sized(Width, Height + 170).Enters();
         tabs = new TabSet(frame.Row(Inputs.Height, spacing: 10).At(TextAlign.TopLeft), frame.Panel("Pages").Sized(Width, Height), tabWidth: 194);
 
@@ -27,7 +30,7 @@ public sealed class ShopScreen
         StorePage.Fill(store);
         StatisticsPage.Fill(statistics.Body);
 
-        var back = frame.Button("BACK", () => sheet.Object.SetActive(false)).At(TextAlign.BottomLeft);
+        var back = frame.Button("BACK", () => Show(false)).At(TextAlign.BottomLeft);
         modal.Default = back;
         modal.Back.Bind(back.Submit);
 
@@ -42,11 +45,17 @@ public sealed class ShopScreen
 
     public void Open(string page)
     {
-        sheet.Object.SetActive(true);
+        Show(true);
         tabs.Open(page);
     }
 
     public static void Notify(string title, string words) => Scenes.Find<UINotification>()!.OpenNotification(title, words);
+
+    void Show(bool shown)
+    {
+        sheet.Object.SetActive(shown);
+        menu.Alpha = shown ? 0 : 1;
+    }
 
     static PlayerUIUpdater Wallet(SceneObject owner, UIRect frame)
     {

@@ -5,7 +5,7 @@ namespace Hexwarden.Content;
 /// <summary>The skill table as columns of hexagons, beside the panel that describes one of them.</summary>
 static class SkillsPage
 {
-    const float BranchWidth = 190, NodeSize = 96, NodeStep = 90, TierStep = 172, FirstTier = -140, DetailWidth = 350;
+    const float BranchWidth = 190, NodeSize = 86, NodeStep = 80, TierStep = 172, FirstTier = -140, DetailWidth = 350;
     const string Burst = "Burst";
 
     public static void Fill(TabPage page)
@@ -55,10 +55,10 @@ static class SkillsPage
         var ring = detail.Icon(Frames.HexRing, 180, Theme.Skill).At(TextAlign.Top, 0, -44);
         emblem.Transform.SetParent(ring.Transform, keepWorldPose: false);
 
-        var learn = detail.Button("LEARN", kind: ButtonKind.Primary, width: Inner).At(TextAlign.Bottom, 0, 70);
+        var learn = detail.Button("LEARN", kind: ButtonKind.Primary, width: Inner).Sized(Inner, 84).At(TextAlign.Bottom, 0, 70);
         var look = learn.Require<ControlLook>();
         look.Accent = Theme.Skill;
-        look.Caption!.With(caption => (caption.Fit, caption.Size) = (TextFit.Shrink, 19));
+        look.Caption!.At(TextAlign.Centre).Sized(Inner - 36, 0).With(caption => (caption.Fit, caption.Size) = (TextFit.GrowDown, 17));
         detail.Object.Add(new SkillDescription
         {
             m_OKButton = learn,

@@ -19,6 +19,7 @@ static class WeaponsPage
         body.Object.Add(new SoundSource { Group = MixerGroup.Interface });
         var upgrader = body.Object.Add(new WeaponUpgrader
         {
+            m_Config = Armoury.Guns[0].Config,
             m_UIWeaponHandler = viewer,
             m_UpgradeAudioClip = InterfaceSounds.Upgrade,
             m_TipText = stand.Paragraph("", StandWidth - 40, TextAlign.Top, TextStyle.Body with { Size = 21 }).At(TextAlign.Top, 0, -440),
@@ -39,8 +40,6 @@ static class WeaponsPage
             viewer.OnSelect(index);
             name.Value = gun.Config.WeaponName;
             facts.Value = $"{(gun.Reload is null ? "NEVER RUNS DRY" : $"{gun.Ammo.Name.ToUpperInvariant()} · HOLDS {gun.Magazine}")} · {(int)MathF.Round(60 / gun.Trigger.Interval)} A MINUTE";
-            if (upgrader.m_Config is null)
-                upgrader.SelectCurrentWeaponConfig(gun.Config);
         }
     }
 
@@ -80,7 +79,7 @@ static class WeaponsPage
         button.Rect.Price().Named("EnergyCellsRequired");
         button.Clicked.Bind(button.Object.Add<WeaponUpgradePropertyIdx>().UpgradeProperty);
         button.Require<ControlLook>().Accent = Theme.Energy;
-        row.Object.Add(new ShownInsteadOf { Other = button.Object, Stand = finished });
+        row.Object.Add(new ShownInsteadOf { Other = button.Object, Label = finished });
         return row.Object;
     }
 
@@ -101,8 +100,8 @@ static class WeaponsPage
     sealed class ShownInsteadOf : Component
     {
         public required SceneObject Other { get; init; }
-        public required Text Stand { get; init; }
+        public required Text Label { get; init; }
 
-        protected override void OnLateUpdate() => Stand.Enabled = !Other.ActiveSelf;
+        protected override void OnLateUpdate() => Label.Enabled = !Other.ActiveSelf;
     }
 }

@@ -21,6 +21,6 @@ public static class ArcLance
         Discharge = new(MuzzleFlashes.Plasma) { Light = Color.Hex(0x50D8FF), Magazine = Casings.Cell },
         Shot = GunSounds.ArcLance,
 
-        Upgrades = [Upgrade.Damage(10, 22, 35, 50), Upgrade.FireRate(8, 16, 25), Upgrade.BlastRadius(12, 25, 40), Upgrade.Mobility(3, 6, 10)],
+        Upgrades = [Upgrade.Damage(10, 22, 35, 50), Upgrade.FireRate(8, 16, 25), Upgrade.BlastRadius(12, 25, 40), Upgrade.Mobility(5, 10, 15)],
     };
 }

@@ -21,6 +21,6 @@ public static class Breaker
         Discharge = new(MuzzleFlashes.Rocket) { Light = Color.Hex(0xFF9440), Brightness = 6 },
         Shot = GunSounds.Breaker,
 
-        Upgrades = [Upgrade.Damage(15, 30, 50), Upgrade.BlastRadius(10, 20, 35), Upgrade.FireRate(10, 20, 30), Upgrade.SwitchSpeed(10, 20, 30), Upgrade.Mobility(4, 8, 12)],
+        Upgrades = [Upgrade.Damage(15, 30, 50), Upgrade.BlastRadius(10, 20, 35), Upgrade.FireRate(10, 20, 30), Upgrade.SwitchSpeed(10, 20, 30), Upgrade.Mobility(6, 12, 18)],
     };
 }

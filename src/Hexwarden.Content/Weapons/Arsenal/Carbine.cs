@@ -22,6 +22,6 @@ public static class Carbine
         Shot = GunSounds.Carbine,
         CasingFall = HandlingSounds.Casing,
 
-        Upgrades = [Upgrade.Damage(10, 22, 35, 50), Upgrade.FireRate(8, 16, 25), Upgrade.Range(15, 30, 45), Upgrade.Mobility(3, 6, 10)],
+        Upgrades = [Upgrade.Damage(10, 22, 35, 50), Upgrade.FireRate(8, 16, 25), Upgrade.Range(15, 30, 45), Upgrade.Mobility(5, 10, 15)],
     };
 }

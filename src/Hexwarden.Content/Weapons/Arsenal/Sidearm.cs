@@ -19,6 +19,6 @@ public static class Sidearm
         Shot = GunSounds.Sidearm,
         CasingFall = HandlingSounds.Casing,
 
-        Upgrades = [Upgrade.Damage(15, 30, 50, 75, 100), Upgrade.FireRate(10, 20, 30), Upgrade.Mobility(3, 6, 10)],
+        Upgrades = [Upgrade.Damage(15, 30, 50, 75, 100), Upgrade.FireRate(10, 20, 30), Upgrade.Mobility(5, 10, 15)],
     };
 }

@@ -23,6 +23,6 @@ public static class Thresher
         Shot = [GunSounds.ThresherLoop],
         Whir = (GunSounds.SpinUp, GunSounds.ThresherTail),
 
-        Upgrades = [Upgrade.Damage(10, 22, 35, 50), Upgrade.FireRate(8, 16, 25), Upgrade.Range(15, 30, 45), Upgrade.Mobility(5, 10, 16)],
+        Upgrades = [Upgrade.Damage(10, 22, 35, 50), Upgrade.FireRate(8, 16, 25), Upgrade.Range(15, 30, 45), Upgrade.Mobility(7, 14, 22)],
     };
 }

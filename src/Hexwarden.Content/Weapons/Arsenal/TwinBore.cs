@@ -23,6 +23,6 @@ public static class TwinBore
         Discharge = new(MuzzleFlashes.Shotgun) { Tracer = Tracers.Pellet, Brightness = 6 },
         Shot = GunSounds.TwinBore,
 
-        Upgrades = [Upgrade.Damage(10, 20, 35, 50), Upgrade.Range(15, 30, 45), Upgrade.SwitchSpeed(10, 20, 30), Upgrade.Mobility(3, 6, 10)],
+        Upgrades = [Upgrade.Damage(10, 20, 35, 50), Upgrade.Range(15, 30, 45), Upgrade.SwitchSpeed(10, 20, 30), Upgrade.Mobility(5, 10, 15)],
     };
 }
