@@ -133,7 +133,7 @@ public static class DialogScreens
 
     static void Notification()
     {
-        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(680, 0).At(TextAlign.Top, 0, -150).AsColumn(16, padding: 28);
+        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(680, 0).At(TextAlign.Top, 0, -24).AsColumn(16, padding: 28);
         var animator = toast.Slides(new(0, 60), UINotification.In, UINotification.Out, 0.25f);
         toast.Require<CanvasGroup>().BlocksPointer = false;
         toast.Object.Add(new UINotification

@@ -6,11 +6,11 @@ namespace Hexwarden.Content;
 /// <summary>The looks of <see cref="Crosshair"/>, in its order.</summary>
 static class Crosshairs
 {
-    static readonly SpriteSetup Level = Draw(14, 3, it => it.Fill("0,0 14,0 14,3 0,3"));
-    static readonly SpriteSetup Upright = Draw(3, 14, it => it.Fill("0,0 3,0 3,14 0,14"));
+    static readonly SpriteSetup Level = Draw(16, 4, it => it.Fill("0,0 16,0 16,4 0,4"));
+    static readonly SpriteSetup Upright = Draw(4, 16, it => it.Fill("0,0 4,0 4,16 0,16"));
     static readonly SpriteSetup Dot = Draw(5, 5, it => it.Fill(Drawing.Regular(6, new(2.5f), 2.7f)));
-    static readonly SpriteSetup LeftBracket = Draw(14, 44, it => it.Stroke(3, "11.5,1.5 2,14 2,30 11.5,42.5"));
-    static readonly SpriteSetup RightBracket = Draw(14, 44, it => it.Stroke(3, "2.5,1.5 12,14 12,30 2.5,42.5"));
+    static readonly SpriteSetup LeftBracket = Draw(14, 44, it => it.Stroke(3.6f, "11.5,1.5 2,14 2,30 11.5,42.5"));
+    static readonly SpriteSetup RightBracket = Draw(14, 44, it => it.Stroke(3.6f, "2.5,1.5 12,14 12,30 2.5,42.5"));
     static readonly SpriteSetup Ring = Draw(34, 34, it => it.Fill(Drawing.Regular(6, new(17), 17)).Cut(Drawing.Regular(6, new(17), 13.8f)).Fill(Drawing.Regular(6, new(17), 2.7f)));
 
     public static void Add(UIRect hud)
@@ -40,7 +40,7 @@ static class Crosshairs
         });
     }
 
-    static SpriteSetup Draw(float width, float height, Func<Drawing, Drawing> draw) => new(Sprite.Of(draw(new Drawing(width, height)), 3), new(width, height));
+    static SpriteSetup Draw(float width, float height, Func<Drawing, Drawing> draw) => new(Sprite.Of(draw(new Drawing(width, height)), 1.8f), new(width, height));
 
     /// <summary>An image that stands just outside one side of the spring's rectangle.</summary>
     static Image Arm(UIRect root, TextAlign side) =>

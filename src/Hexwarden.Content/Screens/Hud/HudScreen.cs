@@ -9,6 +9,8 @@ public static class HudScreen
     /// <summary>From the edges of the window.</summary>
     public const float Margin = 32;
 
+    const float PauseRoom = 76;
+
     /// <summary>Adds the HUD to the scene being built; it finds its player when that has loaded.</summary>
     public static UIManager Add()
     {
@@ -20,7 +22,7 @@ public static class HudScreen
         Crosshairs.Add(hud);
         StatusCorner.Add(hud);
         WeaponCorner.Add(hud);
-        hud.Purse().At(TextAlign.TopRight, -Margin, -Margin).With(Lives);
+        hud.Purse().At(TextAlign.TopRight, -Margin - PauseRoom, -Margin).With(Lives);
         Messages(hud);
         Prompts(hud);
         WeaponWheel.Add(hud);
@@ -59,7 +61,7 @@ public static class HudScreen
         var arrow = hud.Shape(arrowhead, Theme.Danger.WithAlpha(0)).Sized(200, 55).With(image => image.Halo = Theme.Shadow);
         blood.Object.Add(new UI_DamageGUI
         {
-            m_BloodScreenFader = new() { m_Image = blood, m_MinAlpha = 0.65f, m_FadeOutSpeed = 3, m_FadeOutPause = 0.15f },
+            m_BloodScreenFader = new() { m_Image = blood, m_MinAlpha = 0.5f, m_FadeOutSpeed = 3, m_FadeOutPause = 0.15f },
             m_DamageIndicatorFader = new() { m_Image = arrow, m_FadeOutSpeed = 4, m_FadeOutPause = 0.7f },
             m_DamageIndicatorRT = arrow.Rect,
             m_DamageIndicatorDistance = 220,
@@ -93,7 +95,7 @@ public static class HudScreen
 
         var swap = hud.Plate("Swap").Sized(0, 96).At(TextAlign.Centre, 0, Below).AsRow(spacing: 14, padding: 18);
         swap.KeyCap("HOLD E");
-        var held = swap.Icon(null, 0, Color.White).Sized(150, 75);
+        var held = swap.Icon(null, 0, Theme.Spotlight).Sized(150, 75);
         var progress = swap.Icon(Icons.Swap, 44, Theme.Edge).Rect.Icon(Icons.Swap, 44, Theme.Amber);
 
         plain.Object.Add(new UI_PlayerInteraction
@@ -103,7 +105,7 @@ public static class HudScreen
             m_EquipmentInteractionAnimator = swap.Slides(new(0, -16), seconds: 0.12f),
             m_SwapIcon = progress,
             m_EquippedItemImg = held,
-            m_GroundItemImg = swap.Icon(null, 0, Color.White).Sized(150, 75),
+            m_GroundItemImg = swap.Icon(null, 0, Theme.Spotlight).Sized(150, 75),
         });
     }
 }

@@ -14,7 +14,7 @@ static class WeaponCorner
         root.Add(new Image { Sprite = Frames.Plate, Color = Theme.Glass, CatchesPointer = true });
         root.Add(new UI_ItemSlotInterface
         {
-            m_Icon = rect.Icon(null, 0, Color.White).Sized(108, 54).At(TextAlign.Right, -8),
+            m_Icon = rect.Icon(null, 0, Theme.Spotlight).Sized(108, 54).At(TextAlign.Right, -8),
             m_Stack = rect.Label("", TextStyle.Caption).At(TextAlign.BottomRight, -14, 6),
             m_NormalStackColor = Theme.Ash,
             m_HighlightStackColor = Theme.Bone,
@@ -38,16 +38,16 @@ static class WeaponCorner
         var spare = figures.Label("", TextStyle.Figure with { Size = 25 }, Theme.Amber);
         plate.Object.Add(new UI_WeaponInfo
         {
-            m_WeaponIconImg = reserve.Icon(null, 0, Color.White).Sized(160, 80).At(TextAlign.BottomLeft, 16, 2),
+            m_WeaponIconImg = reserve.Icon(null, 0, Theme.Spotlight).Sized(164, 72).At(TextAlign.BottomLeft, 16, 4),
             m_AmmoDisplayer = new() { StorageTxt = spare, LowAmmoPercent = 20, BulletDisplayers = [.. Ammo.Campaign.Append(Ammo.Bolt).Select(ammo => new UI_WeaponInfo.AmmoAmountDisplayer.BulletDisplayer(ammo.Name))] },
-            m_FireModeDisplayer = new() { FireModeImage = figures.Icon(null, 34, Theme.Amber) },
+            m_FireModeDisplayer = new() { FireModeImage = figures.Icon(null, 44, Theme.Spotlight) },
             m_ProgressBarFillImage = bar,
             m_NormalAmmoColor = Theme.Amber,
             m_LowAmmoColor = Theme.Danger,
         });
 
         var unlimited = plate.Child("Unlimited").Stretched();
-        unlimited.Icon(Sidearm.Design.Icon, 0, Color.White).Sized(160, 80).At(TextAlign.BottomLeft, 16, 2);
+        unlimited.Icon(Sidearm.Design.Icon, 0, Theme.Spotlight).Sized(164, 72).At(TextAlign.BottomLeft, 16, 4);
         unlimited.Label("∞", TextStyle.Figure with { Size = 60 }).At(TextAlign.TopRight, -22, -18);
         unlimited.Bar(Theme.Amber, out _).Sized(232, 11).At(TextAlign.BottomRight, -22, 16);
 

@@ -52,15 +52,15 @@ static class WeaponWheel
         (wedge.Rect.Position, wedge.Rect.Angle) = (outward * (Inner + Outer) / 2, middle);
 
         var upright = wedge.Rect.Child("Contents").With(rect => rect.Angle = -middle);
-        upright.Label($"{index + 1}", TextStyle.Action, Theme.Ash).At(TextAlign.Centre, 0, -58);
+        upright.Label($"{index + 1}", TextStyle.Action).At(TextAlign.Centre, 0, -58);
         wedge.Object.Add(new UI_WheelSlot
         {
             m_AngleCoverage = new(360 - (index + 1) * span, 360 - index * span),
-            m_Icon = upright.Icon(null, 0, Color.White).Sized(190, 95).At(TextAlign.Centre, 0, 10).With(icon => icon.Enabled = false),
+            m_Icon = upright.Icon(null, 0, Theme.Spotlight).Sized(190, 95).At(TextAlign.Centre, 0, 10).With(icon => icon.Enabled = false),
             m_SelectionGraphic = wedge,
             m_SelectionGraphicColor = Theme.Glass,
             m_SelectionGraphicSelectedColor = Color.Hex(0x3A4658, 0.95f),
-            m_SelectionGraphicHighlightedColor = Theme.Amber.Shaded(0.72f).WithAlpha(0.95f),
+            m_SelectionGraphicHighlightedColor = Theme.Amber.Shaded(0.52f).WithAlpha(0.95f),
             m_Transition = new() { NormalColor = Color.White, HighlightedColor = Color.White, PressedColor = Color.White },
             m_HighlightAudio = new(InterfaceSounds.Hover),
         });

@@ -34,7 +34,10 @@ public static class Icons
     public static readonly Sprite Lock = Draw(d => d.Fill("4,1 20,1 20,13.5 4,13.5").Stroke(2.6f, "7.5,13 7.5,19 10,21.5 14,21.5 16.5,19 16.5,13").Cut("10.8,4.5 13.2,4.5 13.2,10 10.8,10"));
     public static readonly Sprite Cloud = Draw(d => d.Fill("4,4 20,4 23,7 23,11 20,14 18,14 18,16 14.5,20 9.5,20 6,16 6,13 4,13 1,10 1,7"));
     public static readonly Sprite Disk = Draw(d => d.Fill("2,2 22,2 22,17 17,22 2,22").Cut("6,4.5 18,4.5 18,11 6,11 | 7,15.5 15,15.5 15,20 7,20"));
-    public static readonly Sprite Gear = Draw(d => d.Fill(Drawing.Regular(3, new(12), 12.4f)).Fill(Drawing.Regular(3, new(12), 12.4f, 60)).Fill(Hexagon(9)).Cut(Hexagon(4.4f)));
+    public static readonly Sprite Gear = Draw(d => d
+        .Fill("10,0.5 14,0.5 14,23.5 10,23.5 | 0.5,10 23.5,10 23.5,14 0.5,14 | 2.5,5.3 5.3,2.5 21.5,18.7 18.7,21.5 | 2.5,18.7 18.7,2.5 21.5,5.3 5.3,21.5")
+        .Fill(Drawing.Regular(8, new(12), 8.8f, 22.5f)).Cut(Hexagon(4.4f)));
+
     public static readonly Sprite Warning = Draw(d => d.Fill("1,2 23,2 23.5,3 12.6,22.5 11.4,22.5 0.5,3").Cut("10.7,9 13.3,9 13.3,16 10.7,16 | 10.7,4.6 13.3,4.6 13.3,7.2 10.7,7.2"));
     public static readonly Sprite Swap = Draw(d => d.Fill("2,15 15,15 15,11.5 22,17 15,22.5 15,19 2,19 | 22,9 9,9 9,12.5 2,7 9,1.5 9,5 22,5"));
     public static readonly Sprite Tick = Draw(d => d.Fill("1,12 4,15 9,10 20,21 23,18 9,4"));

@@ -14,9 +14,12 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x090C11);
 
     public static readonly Color Glass = Color.Hex(0x161C26, 0.95f);
-    public static readonly Color ThinGlass = Color.Hex(0x0D1118, 0.66f);
+    public static readonly Color ThinGlass = Color.Hex(0x0D1118, 0.8f);
     public static readonly Color Edge = Bone.WithAlpha(0.2f);
     public static readonly Color Groove = Bone.WithAlpha(0.13f);
+
+    /// <summary>Brightens the likeness of a dark model against dark glass.</summary>
+    public static readonly Color Spotlight = new(1.55f, 1.55f, 1.55f);
 
     /// <summary>Keeps lettering legible over a bright sky.</summary>
     public static readonly Color Shadow = Color.Black.WithAlpha(0.7f);

@@ -72,8 +72,10 @@ public sealed class Text : Graphic, ILayout
         if (color.A <= 0 || Compose() is null)
             return;
         var size = Fit == TextFit.Shrink ? MathF.Min(Size, area.Width / paragraph.Width) : Size;
+
+        // The halo fades faster than the letters, or it would show through them as they go.
         if (Halo.A > 0)
-            PaintLetters(batch, area, size, Halo.WithAlpha(Halo.A * color.A), isHalo: true);
+            PaintLetters(batch, area, size, Halo.WithAlpha(Halo.A * color.A * color.A * color.A), isHalo: true);
         PaintLetters(batch, area, size, color, isHalo: false);
     }
 

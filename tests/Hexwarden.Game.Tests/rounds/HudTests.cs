@@ -1,0 +1,216 @@
+using Gunframe;
+using Gunframe.Items;
+using Gunframe.UserInterface;
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly TestGame game = TestGame.InArena();
+
+    public HudTests() => game.Run(1);
+
+    static Player Player => Find<Player>();
+    static ItemContainer Holster => Player.Inventory.GetContainerWithName(ItemContainer.Holster)!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_bars_follow_the_skills_and_no_armour_skill_is_an_empty_bar()
+    {
+        var vitals = Find<UI_PlayerVitals>();
+        Player.Armour.Set(20);
+        Player.Health.Set(75);
+        SaveManager.Instance.saveData.m_Skills.m_MaxHealthIncrease = 50;
+        game.Step();
+        Assert.Equal(("75", 0.5f, 0), (vitals.m_HealthHUD.m_ValueText!.Value, vitals.m_HealthHUD.m_StatBar!.Fill, vitals.m_ArmourHUD.m_StatBar!.Fill));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0, 1)]
+    [InlineData(5, 0, 1, 0)]
+    [InlineData(0, -5, 0, -1)]
+    public void A_hit_is_pointed_at_from_the_middle_of_the_screen(float right, float ahead, float x, float y)
+    {
+        var damage = Find<UI_DamageGUI>();
+        Player.ChangeHealth.Try(new DamageInfo(-10, Player.Transform.PointToWorld(new(right, 1, ahead)), Vector3.Up, 0));
+        game.Run(0.3f);
+        Assert.True(Vector2.Distance(new(x, y), damage.m_DamageIndicatorRT.Position / damage.m_DamageIndicatorDistance) < 0.02f);
+        Assert.Equal(damage.m_BloodScreenFader.m_MinAlpha, damage.m_BloodScreenFader.m_Image!.Alpha, 0.15f);
+        game.Run(3);
+        Assert.Equal((0, false), (damage.m_BloodScreenFader.m_Image.Alpha, damage.m_DamageIndicatorFader.Fading));
+    }
+
+    [Fact]
+    public void The_ammunition_panel_speaks_only_of_the_weapon_in_hand()
+    {
+        var panel = Find<UI_WeaponInfo>();
+        var spare = panel.m_AmmoDisplayer.StorageTxt;
+        Give("Scattergun");
+        Player.Inventory.RemoveItemsWithID(Ammo.Shell.Id, Player.Inventory.GetItemCount(Ammo.Shell.Id) - 5, ItemContainerFlags.Storage);
+        game.Step();
+        Assert.Equal(("5", true, panel.m_LowAmmoColor), (spare.Value, spare.Rect.IsShown, panel.m_ProgressBarFillImage!.Color));
+
+        game.Tap(Key.Digit1);
+        game.Run(1);
+        Assert.Equal(("Sidearm", false), (Find<UI_HeldItemInfo>().m_NameText.Value, spare.Rect.IsShown));
+    }
+
+    [Fact]
+    public void Missing_crosshairs_items_and_ammunition_records_are_skipped()
+    {
+        Find<UI_CrosshairManager>().m_CrosshairsInfo = [];
+        Find<UI_WeaponInfo>().m_AmmoDisplayer.BulletDisplayers = [];
+        Give("Scattergun");
+        game.Tap(Key.MouseLeft);
+        Player.ActiveEquipmentItem.Set(null);
+        game.Run(0.1f);
+        Assert.Equal("Unarmed", Find<UI_HeldItemInfo>().m_NameText.Value);
+    }
+
+    [Fact]
+    public void The_crosshair_opens_with_a_shot_and_settles()
+    {
+        var rect = Find<UI_Crosshair>().m_Rect;
+        game.Run(1);
+        float rest = rect.Size.X;
+        game.Tap(Key.MouseLeft);
+        game.Run(0.05f);
+        Assert.True(rect.Size.X > rest + 5, $"{rest} to {rect.Size.X}");
+        game.Run(1);
+        Assert.Equal(rest, rect.Size.X, 1f);
+    }
+
+    [Fact]
+    public void The_hotbar_finishes_fading_in_however_quickly_the_selection_moves()
+    {
+        var hotbar = Find<UI_Hotbar>();
+        Give("Carbine");
+        game.Run(hotbar.m_HotbarStayAmount + 1);
+        Assert.Equal(0.5f, hotbar.m_CanvasGroup.Alpha);
+        Holster.SelectedSlot.Set(0);
+        game.Step();
+        Holster.SelectedSlot.Set(1);
+        game.Run(1);
+        Assert.Equal(1, hotbar.m_CanvasGroup.Alpha);
+        Assert.NotNull(hotbar.m_ContainerInterface.SlotInterfaces[1].Transform.Find("Frame"));
+    }
+
+    [Fact]
+    public void Holding_the_wheel_slows_time_keeps_the_view_and_equips_by_direction()
+    {
+        Give("Scattergun");
+        Give("Carbine");
+        var facing = Player.LookDirection.Val;
+        PointWheel(new(40, 15));
+        Assert.InRange(Time.Scale, 0.1f, 0.5f);
+        Assert.True(Vector3.Distance(facing, Player.LookDirection.Val) < 1e-3f);
+
+        game.Host.Input.Release(Key.Q);
+        game.Run(1);
+        Assert.Equal((1, "Scattergun", false), (Time.Scale, Player.EquippedItem.Val!.Name, Player.ViewLocked.Val));
+    }
+
+    [Fact]
+    public void A_pause_closes_the_wheel_without_starting_time_and_resuming_is_at_full_speed()
+    {
+        var wheel = Find<UIManager>().ItemWheel;
+        PointWheel(new(0, -40));
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Assert.Equal((0, false, 0), (Time.Scale, wheel.Active, Holster.SelectedSlot.Val));
+
+        game.Host.Input.Release(Key.Q);
+        game.Run(0.5f);
+        Assert.Equal(0, Time.Scale);
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Assert.Equal((1, false), (Time.Scale, Player.ViewLocked.Val));
+    }
+
+    [Fact]
+    public void The_swap_prompt_stops_following_a_pickup_that_is_no_longer_looked_at()
+    {
+        var prompt = Find<UI_PlayerInteraction>();
+        var ground = new SceneObject("Weapon");
+        var pickup = ground.Add<ItemPickup>();
+        pickup.SetItem(Item.Create("Carbine")!);
+        Player.RaycastInfo.Set(new RaycastInfo(ground.Add<SphereCollider>(), pickup));
+        pickup.InteractionProgress.Set(0.3f);
+        Assert.Equal((0.6f, UIAnimator.Show), (prompt.m_SwapIcon.Fill, prompt.m_EquipmentInteractionAnimator.State));
+
+        Player.RaycastInfo.Set(null);
+        pickup.InteractionProgress.Set(0.5f);
+        Assert.Equal((0.6f, UIAnimator.Hide), (prompt.m_SwapIcon.Fill, prompt.m_EquipmentInteractionAnimator.State));
+    }
+
+    [Fact]
+    public void A_message_shows_in_capitals_and_leaves()
+    {
+        var feed = Find<UI_MessageDisplayer>();
+        feed.PushMessage("Shells x 8", Color.Clear, 16);
+        Assert.True(feed.GetInChildren<Text>() is { Value: "SHELLS X 8" } line && line.Color == feed.m_BaseMessageColor);
+        game.Run(5);
+        Assert.Empty(feed.Transform.Children);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_grenade_key_works_from_level_three(int level, bool thrown)
+    {
+        SaveManager.Instance.SetPlayerLevel(level);
+        game.Step();
+        game.Tap(Key.G);
+        Assert.Equal(thrown, Find<GrenadeTimer>().m_Image.Fill < 0.5f);
+    }
+
+    [Fact]
+    public void The_shield_runs_out_once_and_needs_a_full_charge()
+    {
+        var bar = new SceneObject("Shield").Add<UIRect>();
+        var shield = bar.Object.Add(new ShieldActivator { m_ShieldBar = bar });
+        var raised = new List<bool>();
+        ShieldActivator.OnShieldActivateEvent.AddListener(raised.Add);
+        foreach (float wait in new[] { 5.5f, 0.6f, 0 })
+        {
+            shield.ShieldToggle();
+            game.Run(wait);
+        }
+        Assert.Equal([true, false, false, true], raised);
+    }
+
+    [Fact]
+    public void A_three_part_sound_starts_loops_and_ends_once()
+    {
+        var source = new SceneObject("Flame").Add<SoundSource>();
+        SoundClip loop = SoundClip.Silence("loop", 1), end = SoundClip.Silence("end", 1);
+        var sound = source.Object.Add(new ThreeAudioHandler { m_StartAudio = SoundClip.Silence("start", 0.5f), m_LoopAudio = loop, m_EndAudio = end });
+        sound.Play();
+        game.Run(2);
+        Assert.True(source.IsPlaying && source.Clip == loop);
+        for (int stop = 0; stop < 2; stop++)
+        {
+            sound.Stop();
+            game.Run(0.6f);
+        }
+        Assert.True(!source.IsPlaying && source.Clip == end);
+    }
+
+    static T Find<T>() where T : class => Scenes.Find<T>()!;
+
+    void Give(string weapon)
+    {
+        Player.Inventory.AddItem(weapon, 1, ItemContainerFlags.Holster);
+        game.Run(1.5f);
+    }
+
+    void PointWheel(Vector2 motion)
+    {
+        game.Host.Input.Press(Key.Q);
+        game.Run(0.1f);
+        game.Host.Input.MoveMouse(motion);
+        game.Run(0.3f);
+    }
+}
