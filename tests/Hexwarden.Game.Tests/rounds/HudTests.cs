@@ -134,8 +134,7 @@ public sealed class HudTests : IDisposable
     {
         var prompt = Find<UI_PlayerInteraction>();
         var ground = new SceneObject("Weapon");
-        var pickup = ground.Add<ItemPickup>();
-        pickup.SetItem(Item.Create("Carbine")!);
+        var pickup = ground.Add(new ItemPickup { m_Item = "Carbine" });
         Player.RaycastInfo.Set(new RaycastInfo(ground.Add<SphereCollider>(), pickup));
         pickup.InteractionProgress.Set(0.3f);
         Assert.Equal((0.6f, UIAnimator.Show), (prompt.m_SwapIcon.Fill, prompt.m_EquipmentInteractionAnimator.State));

@@ -11,13 +11,16 @@ public sealed class PauseMenu : Component
     {
         var pause = GameManager.Instance?.CurrentPlayer?.Pause;
         if (enable)
+        {
             pause?.ForceStart();
+            Standstill.Hold(this, silent: false);
+        }
         else
         {
             pause?.ForceStop();
+            Standstill.Release(this);
             m_MapSelectionPanel.TryShow(false);
         }
-        Time.Scale = enable ? 0 : 1;
         m_Panel.TryShow(enable);
     }
 

@@ -148,8 +148,8 @@ public sealed class UI_ItemWheel : UserInterfaceBehaviour
 
     protected override void OnDisabled()
     {
-        if (m_Panel.IsVisible && m_SlowDownTime && Time.Scale != 0)
-            Time.Scale = 1;
+        if (m_Panel.IsVisible && m_SlowDownTime)
+            Standstill.SlowMotion = 1;
     }
 
     void Release(int index)
@@ -169,13 +169,12 @@ public sealed class UI_ItemWheel : UserInterfaceBehaviour
             StartRoutine(EaseTime(open ? m_SlowDownTimeMultiplier : 1));
     }
 
-    // Time that somebody else has stopped is theirs to start again.
     IEnumerator<Wait> EaseTime(float target)
     {
-        while (Time.Scale != 0 && Time.Scale != target)
+        while (Standstill.SlowMotion != target)
         {
-            float eased = Maths.Lerp(Time.Scale, target, m_SlowDownTimeSpeed);
-            Time.Scale = MathF.Abs(eased - target) < 0.001f ? target : eased;
+            float eased = Maths.Lerp(Standstill.SlowMotion, target, m_SlowDownTimeSpeed);
+            Standstill.SlowMotion = MathF.Abs(eased - target) < 0.001f ? target : eased;
             yield return Wait.NextFrame;
         }
     }
