@@ -20,6 +20,7 @@ static class Program
 
     static int Play(WindowOptions window)
     {
+        MenuDiorama.BeginPreparing();
         using var log = new LogFile(DataPath);
         var host = new HostOptions
         {

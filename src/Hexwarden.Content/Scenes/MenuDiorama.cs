@@ -11,6 +11,13 @@ public static class MenuDiorama
     static readonly Finish Basalt = new(Color.Hex(0x55535E), 0.25f) { Material = Materials.Stone };
     static readonly Scenery Shrine = new("Shrine", Plan);
 
+    /// <summary>Starts the slow modelling on other threads, to run while the window opens. It needs no host.</summary>
+    public static void BeginPreparing()
+    {
+        Task.Run(() => DemonModel.Demon.Levels[0].Data);
+        Task.Run(Shrine.Prepare);
+    }
+
     public static void Build()
     {
         var root = new SceneObject("Diorama");
