@@ -2,7 +2,10 @@ using Gunframe;
 
 namespace Hexwarden.Dev;
 
-/// <summary>Plays the campaign from wherever the game stands until a round has been won and saved. It restarts after a death and takes no revive.</summary>
+/// <summary>
+/// Plays the campaign from wherever the game stands until a round has been won and saved. It shops between rounds,
+/// restarts after a death and takes no revive.
+/// </summary>
 sealed class CampaignRun : Playthrough
 {
     const float ReadingTime = 0.4f;
@@ -10,10 +13,11 @@ sealed class CampaignRun : Playthrough
     readonly int lastRound;
     readonly RandomSource whim;
     Fighter? fighter;
+    ShoppingTrip? trip;
     Modal? screen;
     float screenSince, roundBegan, healthLost, lastHealth;
     int roundKills;
-    bool finished;
+    bool finished, hasEarnings;
 
     /// <param name="lastRound">Counted from 1.</param>
     public CampaignRun(int lastRound, int seed)
@@ -41,6 +45,8 @@ sealed class CampaignRun : Playthrough
 
     GameplayManager? Rounds => fighter?.Field.Rounds.OrNull();
 
+    bool IsBetweenRounds => Rounds?.IsInState(GameplayManager.States.Idle) == true && !Rounds.Require<LoadLevel>().IsLoading;
+
     protected override void Drive()
     {
         if (!Rounds.IsAlive())
@@ -50,7 +56,11 @@ sealed class CampaignRun : Playthrough
 
         if (InputOwner.Current.Top != screen)
             (screen, screenSince) = (InputOwner.Current.Top, Time.RealNow);
-        if (screen is null)
+        if (trip is not null)
+            trip = trip.Drive() ? trip : null;
+        else if (screen is null && hasEarnings && IsBetweenRounds)
+            (trip, hasEarnings) = (ShoppingTrip.IsWorthIt ? new(Hands) : null, false);
+        else if (screen is null)
             fighter?.Drive();
         else if (Time.RealNow - screenSince > ReadingTime && screen.IsAlive())
             Answer(screen);
@@ -92,6 +102,7 @@ sealed class CampaignRun : Playthrough
     void OnContinue()
     {
         RoundsWon++;
+        hasEarnings = true;
         finished = SaveManager.Instance.GetLastPlayedRound() + 1 >= lastRound;
     }
 

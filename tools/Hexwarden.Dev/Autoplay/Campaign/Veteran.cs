@@ -39,10 +39,19 @@ static class Veteran
 
     static void Spend(SaveManager profile)
     {
-        while (WishList.NextUpgrade(profile.GetEnergyCells()) is var (weapon, row, price))
+        while (WishList.NextGear() is { } gear)
         {
-            profile.SubEnergyCells(price);
-            weapon.CurrSavedIdx[row]++;
+            profile.SubEnergyCells(gear.Price);
+            if (gear.Row is { } row)
+                gear.Weapon.CurrSavedIdx[row]++;
+            gear.Weapon.m_Unlocked = true;
+            profile.AssignWeaponSlots();
+        }
+
+        while (WishList.NextSkill() is { } node)
+        {
+            profile.AddSkillPoints(-node.Cost);
+            profile.saveData.m_Skills[node.Skill] = node.Value;
         }
     }
 }
