@@ -27,6 +27,9 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
         m_SpawnObjects = [new(Enemy, Count, m_MinScale: 0.94f, m_MaxScale: 1.08f)],
         m_SpawnEffect = EnemyEffects.Arrival,
         m_AnimationRateMultiplier = Rate,
+
+        // The later the arena, the more there are to kill and the less time each buys.
+        m_TimeLimitIncreaseOnHitOverride = 3 - arenaID,
         fTimeInterval = Interval * 0.7f,
         fTimeMaxInterval = Interval * 1.3f,
         spawnRadius = 0.5f,

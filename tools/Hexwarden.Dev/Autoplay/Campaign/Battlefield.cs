@@ -6,6 +6,7 @@ namespace Hexwarden.Dev;
 sealed class Battlefield(GameplayManager rounds, Player player)
 {
     const float SupplyReach = 30, MissileReach = 14;
+    const float Earshot = 1.8f, HalfView = 50;
 
     static readonly LayerMask Cover = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Buildings);
 
@@ -43,7 +44,11 @@ sealed class Battlefield(GameplayManager rounds, Player player)
 
     public float DistanceTo(Component thing) => Vector3.Distance(player.Transform.Position, thing.Transform.Position);
 
-    public Collider? NearestMissile() => Around(Layers.FireBall, MissileReach).MinBy(DistanceTo);
+    /// <summary>Whether it is in view, or near enough to be heard.</summary>
+    public bool Notices(Component thing) =>
+        DistanceTo(thing) < Earshot || Vector3.Angle(player.Transform.Forward, (thing.Transform.Position - Eye).Flat) < HalfView;
+
+    public Collider? NearestMissile() => Around(Layers.FireBall, MissileReach).Where(Notices).MinBy(DistanceTo);
 
     /// <summary>The nearest drop that would do some good.</summary>
     public Collider? NearestSupply() => Around(Layers.Pickup, SupplyReach).Where(IsWanted).MinBy(DistanceTo);

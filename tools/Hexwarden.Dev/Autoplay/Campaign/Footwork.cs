@@ -25,7 +25,7 @@ sealed class Footwork(Player player, Battlefield battlefield, Hands hands, Rando
         var stuck = Heading != Vector3.Zero && (Here - lastPosition).Flat.Length() < 0.2f;
         lastPosition = Here;
         var towards = goal is { } place ? FirstLegTo(place) : Vector3.Zero;
-        Vector3[] threats = [.. battlefield.Enemies.Where(enemy => battlefield.DistanceTo(enemy) < Wariness).Select(enemy => enemy.Transform.Position)];
+        Vector3[] threats = [.. battlefield.Enemies.Where(enemy => battlefield.DistanceTo(enemy) < Wariness && battlefield.Notices(enemy)).Select(enemy => enemy.Transform.Position)];
         var incoming = battlefield.NearestMissile() is { } missile ? (Here - missile.Transform.Position).Flat.Normalized : Vector3.Zero;
 
         if (threats.Length == 0 && incoming == Vector3.Zero && (goal is not null || battlefield.Enemies.Count == 0))
