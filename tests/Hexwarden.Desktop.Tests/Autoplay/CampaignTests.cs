@@ -12,6 +12,14 @@ public sealed class CampaignTests
     public void The_first_rounds_are_won_at_any_frame_rate(int framesPerSecond) => Assert.Equal(4, Play(lastRound: 4, framesPerSecond).RoundsWon);
 
     [Fact]
+    public void The_whole_campaign_is_won_on_its_own_pay_and_gets_harder()
+    {
+        var run = Play(Veteran.LastRound, framesPerSecond: 30);
+        Assert.InRange(run.Deaths, 0, 12);
+        Assert.True(run.Tolls[16..].Sum() > 2 * run.Tolls[..8].Sum());
+    }
+
+    [Fact]
     public void A_seed_decides_a_run() =>
         Assert.Equal([true, false], new[] { 1, 2 }.Select(seed => Play(2, 30, seed).StateHash == Play(2, 30).StateHash));
 

@@ -53,6 +53,20 @@ public sealed class RoundTableTests
         Assert.Equal(next, Content.RoundTable.Asset.RoundAfter(lastPlayed));
     }
 
+    [Fact]
+    public void The_campaign_pays_for_about_two_thirds_of_everything()
+    {
+        using var game = new TestGame();
+        var rounds = Content.RoundTable.Asset.GameplayRounds;
+        var weapons = Content.Armoury.Weapons;
+        float cells = weapons.Where((_, index) => rounds.All(round => round.m_WeaponUnlockID != index)).Sum(weapon => weapon.UnlockEnergyCellsRequired)
+            + weapons.SelectMany(weapon => weapon.UpgradeProperties).SelectMany(row => row.UpgradePropertyInfos).Sum(level => level.EnergyCellsRequired);
+        float points = Content.SkillTable.Branches.SelectMany(branch => branch.Tiers).SelectMany(tier => tier).Sum(node => node.Cost);
+
+        Assert.InRange(rounds.Sum(round => round.m_EnergyCellsEarned) / cells, 0.6f, 0.75f);
+        Assert.InRange(rounds.Sum(round => round.m_SkillPointsEarned) / points, 0.6f, 0.75f);
+    }
+
     static GameplayRoundsInfo Read(string text)
     {
         Resources.Register(GameplayRoundsInfo.Source, () => text);

@@ -120,7 +120,10 @@ public class Pawn : Component
     {
         rbs = GetAllInChildren<RigidBody>();
         (animator, agent) = (Get<Animator>(), Get<NavAgent>());
-        TurnKinematicOn();
+
+        // A blast may have killed it in the frame of its arrival.
+        if (!isDead)
+            TurnKinematicOn();
     }
 
     protected override void OnUpdate()

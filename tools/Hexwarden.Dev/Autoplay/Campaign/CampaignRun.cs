@@ -32,6 +32,9 @@ sealed class CampaignRun : Playthrough
     /// <summary>Gets a line for every round that is won or lost.</summary>
     public Action<string>? Commentary { get; init; }
 
+    /// <summary>The health and armour that each won round cost.</summary>
+    public List<float> Tolls { get; } = [];
+
     public override bool IsFinished => finished;
 
     /// <summary>Whether the bot is firing at an enemy close by.</summary>
@@ -102,6 +105,7 @@ sealed class CampaignRun : Playthrough
     void OnContinue()
     {
         RoundsWon++;
+        Tolls.Add(healthLost);
         hasEarnings = true;
         finished = SaveManager.Instance.GetLastPlayedRound() + 1 >= lastRound;
     }
