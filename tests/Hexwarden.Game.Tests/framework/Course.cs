@@ -8,9 +8,9 @@ public sealed class Course : IDisposable
 {
     public const float HalfWidth = 40;
 
-    public Course(Action? obstacles = null, float framesPerSecond = 60)
+    public Course(Action? obstacles = null, float framesPerSecond = 60, IFileSystem? files = null)
     {
-        Game = new TestGame { FramesPerSecond = framesPerSecond };
+        Game = new TestGame(files) { FramesPerSecond = framesPerSecond };
         Scenes.Load(new Scene("Course", () =>
         {
             Block(new(0, -0.5f, 0), new(2 * HalfWidth, 1, 2 * HalfWidth));

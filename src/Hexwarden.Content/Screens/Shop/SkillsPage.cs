@@ -55,10 +55,10 @@ static class SkillsPage
         var ring = detail.Icon(Frames.HexRing, 180, Theme.Skill).At(TextAlign.Top, 0, -44);
         emblem.Transform.SetParent(ring.Transform, keepWorldPose: false);
 
-        var learn = detail.Button("LEARN", kind: ButtonKind.Primary, width: Inner).Sized(Inner, 84).At(TextAlign.Bottom, 0, 70);
+        var learn = detail.Button("LEARN", kind: ButtonKind.Primary, width: Inner).Sized(Inner, 96).At(TextAlign.Bottom, 0, 70);
         var look = learn.Require<ControlLook>();
         look.Accent = Theme.Skill;
-        look.Caption!.At(TextAlign.Centre).Sized(Inner - 36, 0).With(caption => (caption.Fit, caption.Size) = (TextFit.GrowDown, 17));
+        look.Caption!.At(TextAlign.Centre).Sized(Inner - 24, 0).With(caption => (caption.Fit, caption.Size) = (TextFit.GrowDown, 16));
         detail.Object.Add(new SkillDescription
         {
             m_OKButton = learn,

@@ -20,7 +20,7 @@ static class StorePage
         page.Body.Object.Add(new OpenStoreByIdx { m_Stores = [cells.Tab, points.Tab, crates.Tab] });
         page.Opened.Bind(() => shelves.Open(Crates));
 
-        var grid = Shelf(crates.Body, new(428, 292), "Each round, one of every kind in stock waits in the arena. Armour needs the Plating skill.");
+        var grid = Shelf(crates.Body, new(428, 292), "Crates wait in the arena until you can use them. Armour needs the Plating skill.");
         foreach (var (crate, picture) in Wares)
             CrateCard(grid, crate, picture);
 
