@@ -21,6 +21,11 @@ public static class DemonTemplate
         root.AddHead(body, DemonModel.Demon, radius: 0.23f);
         root.Add(new NavAgent { Radius = 0.5f, StoppingDistance = 1, Acceleration = 30, AngularSpeed = 540 });
 
+        // The fire within lights the ground before it, which marks its perch from afar.
+        var glow = root.AddChild("Glow", new(0, 1.5f, 0.6f));
+        glow.Add(new Light { Color = Color.Hex(0xFF7A2A), Intensity = 1.6f, Range = 3.2f });
+        glow.Add(new GpuCrowdAttachment { instance = body, BoneName = "Chest", m_Offset = new(0, 0.2f, 0.6f), attached = true });
+
         // One to growl and one to die.
         root.AddVoice();
         root.AddVoice();

@@ -5,6 +5,8 @@ namespace Hexwarden.Content;
 /// <summary>The pieces that every crowd enemy is put together from.</summary>
 static class EnemyParts
 {
+    static readonly RandomSource Variety = new(5);
+
     /// <summary>The drawn body, the health and the trunk that shots hit. The trunk is on the root, where mines look for a brain.</summary>
     public static GpuCrowd.GpuCrowd AddBody(this SceneObject root, Creature creature, float health, float height, float radius)
     {
@@ -13,7 +15,7 @@ static class EnemyParts
         root.Add<HitDamage>();
         root.Add(new Pawn { health = health });
         SurfaceTable.Mark(root, SurfaceKind.Flesh);
-        return root.Add(new GpuCrowd.GpuCrowd { prototype = creature.Model });
+        return root.Add(new GpuCrowd.GpuCrowd { prototype = creature.Model, shade = Variety.Range(0.7f, 1.15f) });
     }
 
     public static SkinningInstancingAttachment AddHead(this SceneObject root, GpuCrowd.GpuCrowd body, Creature creature, float radius)

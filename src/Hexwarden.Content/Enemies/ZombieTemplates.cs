@@ -18,19 +18,22 @@ public static class ZombieTemplates
 
         /// <summary>How fast it plays its swings, and so how long there is to dodge.</summary>
         public float SwingSpeed { get; init; } = 1;
+        public Template? Held { get; init; }
     }
 
     public static readonly Template Walker = From(new(ZombieModels.Walker) { Health = 90, Damage = 12, ChaseSpeed = 3.2f });
 
     public static readonly Template Runner = From(new(ZombieModels.Runner) { Health = 60, Damage = 9, ChaseSpeed = 6, Radius = 0.3f, SwingSpeed = 1.3f });
 
-    public static readonly Template Bulky = From(new(ZombieModels.Bulky) { Health = 340, Damage = 26, ChaseSpeed = 2.6f, Height = 1.85f, Radius = 0.55f, SwingSpeed = 0.8f });
+    public static readonly Template Bulky = From(new(ZombieModels.Bulky) { Health = 340, Damage = 26, ChaseSpeed = 2.6f, Height = 1.85f, Radius = 0.55f, SwingSpeed = 0.8f, Held = Sledge.Model });
 
     static Template From(Design design) => new(design.Body.Name, root =>
     {
         var body = root.AddBody(design.Body, design.Health, design.Height, design.Radius);
         root.Add(new NavAgent { StoppingDistance = design.Radius + 1.05f, Acceleration = 24, AngularSpeed = 420 });
         root.AddVoice();
+        if (design.Held is { } held)
+            root.Add(new AttachmentSample { attachment = root.AddChild(held.Name).Add(new GpuCrowd.GpuCrowd { prototype = held }).Object });
 
         var walk = EnemyParts.Gait("Walk", design.WalkSpeed);
         root.Add(new ZombieController

@@ -26,5 +26,6 @@ public static class ArenaScenes
         SceneBasics.AddPlayer(arenas[0].Id).Require<Gunframe.PlayerDeath>().m_Respawn = false;
         HudScreen.Add();
         RoundFlow.Add();
+        Bestiary.Prepare();
     }
 }

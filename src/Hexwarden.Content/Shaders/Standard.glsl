@@ -28,6 +28,11 @@ varying vec3 vNormal;
 varying vec2 vUv;
 varying vec4 vColor;
 varying vec4 vFinish; // glow, gloss, metal, and the ember glow of wounds and of arriving
+#ifdef SKELETAL_INSTANCING_ON
+varying vec2 vMarks; // the flash of a hit, and the buff
+#else
+const vec2 vMarks = vec2(0.0);
+#endif
 
 #ifdef VERTEX
 layout(location = 11) in vec4 instanceColor;
@@ -39,7 +44,14 @@ layout(location = 15) in vec4 matProperties;
 void main() {
     place(vWorld, vNormal);
     vUv = aUv;
-    vColor = vec4(toLinear(aColor.rgb), aColor.a) * _Color * instanceColor;
+    vColor = vec4(toLinear(aColor.rgb), aColor.a) * _Color;
+#ifdef SKELETAL_INSTANCING_ON
+    // A crowd sends its flash, buff and shade in place of a colour.
+    vMarks = instanceColor.xy;
+    vColor.rgb *= instanceColor.z;
+#else
+    vColor *= instanceColor;
+#endif
     vFinish = vec4(aFinish.y < 0.0 ? vec3(0.0, _Gloss, _Metal) : aFinish.xyz, 0.0);
 
     // Wounds spread in patches that are fixed to the body, and smoulder.
@@ -91,7 +103,7 @@ Surface surface() {
 #endif
 
     float rim = square(1.0 - saturate(dot(normal, normalize(_CameraPosition - vWorld))));
-    s.emission += s.albedo * vFinish.x + _Flash + vec3(1.0, 0.08, 0.02) * (vFinish.w + _Buff * rim * 2.5)
+    s.emission += s.albedo * vFinish.x + _Flash + vec3(1.0, 0.08, 0.02) * (vFinish.w + (_Buff + vMarks.y) * rim * 2.5) + vec3(1.0, 0.75, 0.55) * vMarks.x * (0.35 + rim)
         + vec3(1.0, 0.7, 0.25) * saturate(_OutlineWidth * 150.0) * (rim * 2.0 + 0.1);
     s.albedo = min(s.albedo, 1.0);
     return s;

@@ -16,6 +16,8 @@ sealed class ObjectCheck(Findings findings, Action<Template> templateFound)
             InspectFields(component, component, "");
             if (component is Animator { Controller: { } controller })
                 InspectClips(component.Object, controller);
+            if (component is GpuCrowd.GpuCrowd body)
+                CrowdCheck.Inspect(body, findings);
         }
     }
 

@@ -3,8 +3,8 @@ namespace Hexwarden.Content;
 /// <summary>Lean and horned, on a beast's legs, with fire showing through the cracks of its skin.</summary>
 public static class DemonModel
 {
-    static readonly Finish Skin = new(Color.Hex(0x8A2E26), Gloss: 0.35f), Char = new(Color.Hex(0x38222A), Gloss: 0.4f), Horn = Finish.Matte(0xC8B08A);
-    static readonly Finish Fire = Finish.Lit(0xFF7A1A, 4), Eye = Finish.Lit(0xFFE05A, 8);
+    static readonly Finish Skin = new(Color.Hex(0x74261F), Gloss: 0.35f), Char = new(Color.Hex(0x38222A), Gloss: 0.4f), Horn = Finish.Matte(0xC8B08A);
+    static readonly Finish Fire = Finish.Lit(0xFF6210, 4), Eye = Finish.Lit(0xFFE05A, 8);
 
     /// <summary>"Foot" is the hock: all below it is one piece.</summary>
     internal static readonly Skeleton Skeleton = new Skeleton()

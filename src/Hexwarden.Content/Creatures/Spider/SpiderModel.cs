@@ -5,8 +5,8 @@ public static class SpiderModel
 {
     internal const int LegPairs = 4;
 
-    static readonly Finish Chitin = new(Color.Hex(0x4A3C5C), Gloss: 0.55f), Plate = new(Color.Hex(0x2E2640), Gloss: 0.6f), Barb = Finish.Matte(0xD2C09A);
-    static readonly Finish Venom = Finish.Lit(0x9CF02A, 1.6f), Seam = Finish.Lit(0xB4FF3A, 3), Eye = Finish.Lit(0xFF3A20, 6);
+    static readonly Finish Chitin = new(Color.Hex(0x4A3C5C), Gloss: 0.55f), Plate = new(Color.Hex(0x2E2640), Gloss: 0.6f), Barb = Finish.Matte(0xA8987C);
+    static readonly Finish Venom = Finish.Lit(0x6CD81A, 1.5f), Seam = Finish.Lit(0xB4FF3A, 3), Eye = Finish.Lit(0xFF1A08, 4);
 
     /// <summary>Degrees from straight ahead that each right leg points.</summary>
     static readonly float[] Bearings = [32, 70, 108, 146];
@@ -50,9 +50,9 @@ public static class SpiderModel
     static void AddLeg(Flesh flesh, int leg)
     {
         Vector3 hip = flesh[$"Femur{leg}.R"], knee = flesh[$"Tibia{leg}.R"], ankle = OnLeg(leg, 0.72f, 0.34f), tip = flesh[$"Tip{leg}.R"];
-        flesh.Hard($"Femur{leg}.R", m => m.Horn(Chitin, 3, (hip, 0.045f), (knee, 0.05f)))
-            .Hard($"Tibia{leg}.R", m => m.Horn(Plate, 3, (knee, 0.055f), (ankle, 0.042f)).Spike(Barb, ankle, tip, 0.042f))
+        flesh.Hard($"Femur{leg}.R", m => m.Horn(Chitin, 3, (hip, 0.04f), (knee, 0.038f)))
+            .Hard($"Tibia{leg}.R", m => m.Horn(Plate, 3, (knee, 0.05f), (ankle, 0.032f)).Spike(Barb, ankle, tip, 0.032f))
             .Hard($"Tibia{leg}.R", m => m.Ball(Chitin.Shaded(1.3f), knee, new(0.06f), 5), levels: 1)
-            .Hard($"Tibia{leg}.R", m => m.Spike(Barb, knee, OnLeg(leg, 0.45f, 0.87f), 0.035f), levels: 2);
+            .Hard($"Tibia{leg}.R", m => m.Spike(Barb, knee, OnLeg(leg, 0.45f, 0.83f), 0.03f), levels: 2);
     }
 }

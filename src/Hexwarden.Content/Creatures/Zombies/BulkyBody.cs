@@ -5,7 +5,7 @@ namespace Hexwarden.Content;
 /// <summary>A swollen foundry hand with a small head, an iron shoulder and a split, smouldering belly.</summary>
 static class BulkyBody
 {
-    static readonly Finish Skin = Finish.Matte(0x7C8A74), Belly = Finish.Matte(0xA0A07C), Bruise = Finish.Matte(0x6C4A50);
+    static readonly Finish Skin = Finish.Matte(0x687660), Belly = Finish.Matte(0x8C8C68), Bruise = Finish.Matte(0x583C3C);
     static readonly Finish Cloth = Finish.Matte(0x4A3A2E), Boil = Finish.Lit(0xFF7A1E, 2.2f);
 
     public static void Sculpt(Flesh flesh)

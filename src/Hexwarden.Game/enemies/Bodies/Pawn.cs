@@ -42,7 +42,7 @@ public class Pawn : Component
         currHealth = health;
         (instancingComp, animator, agent) = (Get<GpuCrowd.GpuCrowd>(), Get<Animator>(), Get<NavAgent>());
         m_StartVisibleDamage = Rng.Range(0, 0.5f);
-        SetLook("_Buff", 0);
+        ShowBuff();
         ShowHealth();
 
         m_Colliders = GetAllInChildren<PlayerHurtCollider>();
@@ -54,6 +54,7 @@ public class Pawn : Component
         if (isDead && Controller.IsDead())
             return false;
 
+        instancingComp?.Flash();
         var wasAlive = currHealth > 0;
         if (wasAlive)
             currHealth = MathF.Max(currHealth - damage, 0);
@@ -91,7 +92,7 @@ public class Pawn : Component
         if (m_BuffMatActive || Controller.AnimationRateMultiplier <= BuffedAbove)
             return;
         m_BuffMatActive = true;
-        SetLook("_Buff", 1);
+        ShowBuff();
     }
 
     public void TurnKinematicOn()
@@ -142,6 +143,12 @@ public class Pawn : Component
         instancingComp?.matProperties.Z = tint;
         SetLook("_InvHealth", tint);
         Health.Set(share * 100);
+    }
+
+    void ShowBuff()
+    {
+        instancingComp?.buffed = m_BuffMatActive;
+        SetLook("_Buff", m_BuffMatActive ? 1 : 0);
     }
 
     void SetLook(string property, float value)

@@ -7,6 +7,7 @@ namespace GpuCrowd;
 public sealed class GpuCrowd : Component
 {
     const float lodCalculateFrequency = 0.5f;
+    const float FlashSeconds = 0.14f;
     const float SqNearRange = 10 * 10, SqMiddleRange = 20 * 20;
 
     /// <summary>The model. Its name is that of its baked file.</summary>
@@ -20,6 +21,10 @@ public sealed class GpuCrowd : Component
 
     /// <summary>Handed to the shader as it is: the enemy's fade, tint and wounds.</summary>
     public Vector4 matProperties;
+    public bool buffed;
+
+    /// <summary>How light its skin is, so that a crowd is not all of one colour.</summary>
+    public float shade = 1;
     public Quaternion rotationMatrix = Quaternion.Identity;
 
     readonly List<GpuCrowd> listAttachment = [];
@@ -29,7 +34,8 @@ public sealed class GpuCrowd : Component
     float speedParameter = 1, cacheParameter = 1;
     float preAniFrame, transitionDuration, transitionTimer;
     float lodFrequencyCount = lodCalculateFrequency;
-    bool isInTransition, isMeshRender;
+    bool isInTransition, isMeshRender, hasJoined;
+    float struckAt = float.NegativeInfinity;
 
     public CrowdModel? Model { get; private set; }
     public GpuCrowd? parentInstance { get; private set; }
@@ -40,6 +46,9 @@ public sealed class GpuCrowd : Component
     public int aniTextureIndex { get; private set; } = -1;
     public float curFrame { get; private set; }
     public float transitionProgress { get; private set; }
+
+    /// <summary>The shader's other vector: the flash of a hit, the buff and the shade.</summary>
+    public Vector4 Look => new(Maths.Clamp01(1 - (Time.Now - struckAt) / FlashSeconds), buffed ? 1 : 0, shade, 1);
 
     public float TextureFrame => (GetCurrentAnimationInfo()?.animationIndex ?? 0) + curFrame;
 
@@ -94,6 +103,17 @@ public sealed class GpuCrowd : Component
     public void Resume() => speedParameter = cacheParameter;
 
     public void Stop() => (aniIndex, preAniIndex, eventIndex, aniEvent, curFrame) = (-1, -1, -1, null, 0);
+
+    /// <summary>Lights the body up for a moment, so that a hit shows.</summary>
+    public void Flash() => struckAt = Time.Now;
+
+    /// <summary>Takes the place of another of its kind at once, in that one's pose and look.</summary>
+    public void ContinueFrom(GpuCrowd other)
+    {
+        Join();
+        PlayAnimation(other.aniIndex);
+        (curFrame, matProperties, shade, struckAt) = (other.curFrame, other.matProperties, other.shade, Time.Now);
+    }
 
     /// <summary>Has a rigid instance drawn on one of this one's bones, in this one's frame.</summary>
     public void Attach(string boneName, GpuCrowd attachment)
@@ -173,15 +193,19 @@ public sealed class GpuCrowd : Component
         lodFrequencyCount = 0;
     }
 
-    protected override void OnStarted()
-    {
-        layer = Object.Layer;
-        GpuCrowdMgr.Instance.AddInstance(this);
-    }
+    protected override void OnStarted() => Join();
 
     protected override void OnEnabled() => Show(true);
 
     protected override void OnDisabled() => Show(false);
+
+    void Join()
+    {
+        if (hasJoined)
+            return;
+        (hasJoined, layer) = (true, Object.Layer);
+        GpuCrowdMgr.Instance.AddInstance(this);
+    }
 
     void Show(bool shown)
     {

@@ -5,13 +5,15 @@ public sealed class InstancingPackage
 {
     public const int InstancingSizePerPackage = 200;
 
-    static readonly ShaderProperty FrameIndex = "frameIndex", PreFrameIndex = "preFrameIndex", TransitionProgress = "transitionProgress", MatProperties = "matProperties";
+    static readonly ShaderProperty FrameIndex = "frameIndex", PreFrameIndex = "preFrameIndex", TransitionProgress = "transitionProgress";
+    static readonly ShaderProperty MatProperties = "matProperties", Looks = "instanceColor";
 
     readonly Matrix4x4[] worldMatrix = new Matrix4x4[InstancingSizePerPackage];
     readonly float[] frameIndex = new float[InstancingSizePerPackage];
     readonly float[] preFrameIndex = new float[InstancingSizePerPackage];
     readonly float[] transitionProgress = new float[InstancingSizePerPackage];
     readonly Vector4[] matProperties = new Vector4[InstancingSizePerPackage];
+    readonly Vector4[] looks = new Vector4[InstancingSizePerPackage];
     readonly PropertyBlock propertyBlock = new();
     int layer;
 
@@ -29,6 +31,7 @@ public sealed class InstancingPackage
         preFrameIndex[slot] = source.PreviousTextureFrame;
         transitionProgress[slot] = source.transitionProgress;
         matProperties[slot] = source.matProperties;
+        looks[slot] = source.Look;
         layer = source.layer;
     }
 
@@ -41,6 +44,7 @@ public sealed class InstancingPackage
         propertyBlock.SetFloats(PreFrameIndex, preFrameIndex.AsSpan(0, instancingCount));
         propertyBlock.SetFloats(TransitionProgress, transitionProgress.AsSpan(0, instancingCount));
         propertyBlock.SetVectors(MatProperties, matProperties.AsSpan(0, instancingCount));
+        propertyBlock.SetVectors(Looks, looks.AsSpan(0, instancingCount));
         for (var subMesh = 0; subMesh < materials.Length; subMesh++)
             Graphics.SubmitInstanced(mesh, materials[subMesh], worldMatrix.AsSpan(0, instancingCount), layer, propertyBlock, subMesh, castsShadows);
         return materials.Length;

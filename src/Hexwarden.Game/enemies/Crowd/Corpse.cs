@@ -1,0 +1,33 @@
+namespace GpuCrowd;
+
+/// <summary>The body of an enemy that left the fight the moment it died: it falls, lies a while, and burns away into the floor.</summary>
+public sealed class Corpse : Component
+{
+    public string deathAnim = "Death";
+    public float m_LieSeconds = 1.6f;
+    public float m_BurnSeconds = 1.1f;
+    public float m_SinkDepth = 0.55f;
+
+    GpuCrowd? body;
+    float time;
+
+    public void TakeOver(GpuCrowd fallen)
+    {
+        if (!fallen.IsReady())
+            return;
+        (Transform.Rotation, Transform.LocalScale) = (fallen.Transform.Rotation, fallen.Transform.LocalScale);
+        body = Object.Add(new GpuCrowd { prototype = fallen.prototype });
+        body.ContinueFrom(fallen);
+        body.CrossFade(deathAnim, 0.15f);
+    }
+
+    protected override void OnUpdate()
+    {
+        time += Time.Delta;
+        var burnt = Maths.InverseLerp(m_LieSeconds, m_LieSeconds + m_BurnSeconds, time);
+        body?.matProperties.X = MathF.Sqrt(burnt) * 0.6f;
+        Transform.LocalPosition = Vector3.Down * (burnt * burnt * m_SinkDepth);
+        if (burnt >= 1)
+            Object.Destroy();
+    }
+}
