@@ -27,11 +27,9 @@ varying vec3 vWorld;
 varying vec3 vNormal;
 varying vec2 vUv;
 varying vec4 vColor;
-varying vec4 vFinish; // glow, gloss, metal, and the ember glow of wounds and of arriving
+varying vec4 vFinish; // glow, gloss, metal, and the ember glow of wounds
 #ifdef SKELETAL_INSTANCING_ON
-varying vec2 vMarks; // the flash of a hit, and the buff
-#else
-const vec2 vMarks = vec2(0.0);
+varying vec4 vMarks; // the flash of a hit, the buff, how much of the body is embers, and how late this spot turns to them
 #endif
 
 #ifdef VERTEX
@@ -47,7 +45,6 @@ void main() {
     vColor = vec4(toLinear(aColor.rgb), aColor.a) * _Color;
 #ifdef SKELETAL_INSTANCING_ON
     // A crowd sends its flash, buff and shade in place of a colour.
-    vMarks = instanceColor.xy;
     vColor.rgb *= instanceColor.z;
 #else
     vColor *= instanceColor;
@@ -55,15 +52,15 @@ void main() {
     vFinish = vec4(aFinish.y < 0.0 ? vec3(0.0, _Gloss, _Metal) : aFinish.xyz, 0.0);
 
     // Wounds spread in patches that are fixed to the body, and smoulder.
-    float damage = _InvHealth, arriving = 0.0;
+    float damage = _InvHealth;
 #ifdef SKELETAL_INSTANCING_ON
     damage = matProperties.z;
-    arriving = saturate(matProperties.x) * (1.0 - matProperties.w);
+    vMarks = vec4(instanceColor.xy, saturate(matProperties.x) * (1.0 - matProperties.w), hash(floor(aPosition * 11.0) + 11.0));
     vColor.rg *= 1.0 + (matProperties.xy - 0.5) * matProperties.w;
 #endif
     float wound = saturate((damage * 0.55 - hash(floor(aPosition * 9.0) + 31.0)) * 5.0);
     vColor.rgb = mix(vColor.rgb, vec3(0.16, 0.008, 0.005), wound * 0.85);
-    vFinish.w = wound * damage * 0.12 + square(arriving) * (1.0 + 6.0 * hash(floor(aPosition * 7.0) + 11.0));
+    vFinish.w = wound * damage * 0.12;
     gl_Position = _ViewProjection * vec4(vWorld, 1.0);
 }
 #endif
@@ -103,8 +100,15 @@ Surface surface() {
 #endif
 
     float rim = square(1.0 - saturate(dot(normal, normalize(_CameraPosition - vWorld))));
-    s.emission += s.albedo * vFinish.x + _Flash + vec3(1.0, 0.08, 0.02) * (vFinish.w + (_Buff + vMarks.y) * rim * 2.5) + vec3(1.0, 0.75, 0.55) * vMarks.x * (0.35 + rim)
+    s.emission += s.albedo * vFinish.x + _Flash + vec3(1.0, 0.08, 0.02) * (vFinish.w + _Buff * rim * 2.5)
         + vec3(1.0, 0.7, 0.25) * saturate(_OutlineWidth * 150.0) * (rim * 2.0 + 0.1);
+#ifdef SKELETAL_INSTANCING_ON
+    // Char with a burning edge; and a little light of its own, so that no shadow hides an enemy.
+    float burnt = vMarks.z * 1.3 - 0.15 - vMarks.w;
+    s.albedo *= 1.0 - 0.9 * saturate(burnt * 12.0);
+    s.emission += vec3(3.0, 0.5, 0.04) * (square(saturate(1.0 - abs(burnt) * 7.0)) + vMarks.z * rim * 0.6) + s.albedo * (0.16 + rim * 0.7)
+        + vec3(1.6, 0.06, 0.02) * vMarks.y * rim + vec3(1.0, 0.75, 0.55) * vMarks.x * (0.35 + rim);
+#endif
     s.albedo = min(s.albedo, 1.0);
     return s;
 }

@@ -8,7 +8,7 @@ static class ZombieBodies
     /// <summary>Grey-green, in what is left of a foundry hand's trousers and braces.</summary>
     public static void Walker(Flesh flesh)
     {
-        Finish skin = Finish.Matte(0x74886A), cloth = Finish.Matte(0x384050), leather = Finish.Matte(0x5A3A26);
+        Finish skin = Finish.Matte(0x7E946E), cloth = Finish.Matte(0x485068), leather = Finish.Matte(0x5A3A26);
         Gaunt(flesh, skin, cloth, Finish.Lit(0xFF5A10, 5), claws: 1);
 
         flesh.Blend = 0.012f;

@@ -22,7 +22,8 @@ static class ZombieParts
         (flesh.Blend, flesh.Importance) = (0.04f, 1);
 
         flesh.Mirror(() => flesh
-            .Hard("Head", m => m.Horn(eyes, 4, (At(0.046f, 0.1f, 0.118f), 0.026f), (At(0.05f, 0.1f, 0.152f), 0)))
+            .Hard("Head", m => m.Face(eyes, Vector3.Forward, At(0.02f, 0.096f, 0.146f), At(0.055f, 0.084f, 0.14f), At(0.074f, 0.12f, 0.128f)), levels: 1)
+            .Hard("Head", m => m.Spike(eyes, At(0.046f, 0.102f, 0.112f), At(0.048f, 0.1f, 0.14f), 0.022f))
             .Hard("Head", m => m.Spike(Ivory, At(0.014f, 0.022f, 0.143f), At(0.014f, -0.018f, 0.15f), 0.013f).Spike(Ivory, At(0.04f, 0.025f, 0.128f), At(0.042f, -0.03f, 0.135f), 0.014f), levels: 1)
             .Hard("Jaw", m => m.Horn(skin, 3, (At(0.07f, 0.05f, 0.02f), 0.03f), (At(0.06f, -0.035f, 0.06f), 0.028f), (At(0, -0.05f, 0.15f), 0.028f)), levels: 2)
             .Hard("Jaw", m => m.Spike(Ivory, At(0.025f, -0.04f, 0.128f), At(0.027f, 0.005f, 0.14f), 0.013f), levels: 1));

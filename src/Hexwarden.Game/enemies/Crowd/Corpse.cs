@@ -25,7 +25,7 @@ public sealed class Corpse : Component
     {
         time += Time.Delta;
         var burnt = Maths.InverseLerp(m_LieSeconds, m_LieSeconds + m_BurnSeconds, time);
-        body?.matProperties.X = MathF.Sqrt(burnt) * 0.6f;
+        body?.matProperties.X = MathF.Sqrt(burnt);
         Transform.LocalPosition = Vector3.Down * (burnt * burnt * m_SinkDepth);
         if (burnt >= 1)
             Object.Destroy();

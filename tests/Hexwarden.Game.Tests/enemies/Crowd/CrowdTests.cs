@@ -1,0 +1,121 @@
+using GpuCrowd;
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class CrowdTests : IDisposable
+{
+    readonly Pit pit = new();
+
+    [Fact]
+    public void Those_in_view_fill_packages_of_200_and_stay_in_view_when_another_goes()
+    {
+        var behind = Extra(new(0, 0, -30));
+        GpuCrowd.GpuCrowd[] ahead = [.. Enumerable.Range(0, 201).Select(_ => Extra(new(0, 0, 30)))];
+        var near = Extra(new(0, 0, 5));
+        pit.Game.Run(0.2f);
+        Assert.Equal([200, 1], near.Model!.Levels[2][0].Packages(0).Select(package => package.instancingCount));
+        Assert.Equal(3, GpuCrowdMgr.Instance.DrawCalls);
+        Assert.Equal(near.curFrame, behind.curFrame);
+
+        behind.Object.Destroy();
+        ahead[0].Object.Destroy();
+        pit.Game.Run(0.1f);
+        Assert.Equal(2, GpuCrowdMgr.Instance.DrawCalls);
+        Assert.All(ahead[1..], body => Assert.True(body.visible));
+    }
+
+    [Fact]
+    public void Data_that_arrives_late_does_not_revive_the_dead()
+    {
+        AnimationManager.Instance.UnloadAnimationArchive();
+        var spider = pit.Spider(new(0, 0, 20));
+        pit.Game.Run(0.1f);
+        Pit.Hit(spider, 1000);
+
+        spider.StartRoutine(AnimationManager.Instance.LoadAnimationArchive(AnimationManager.ArchivePath));
+        pit.Game.RunUntil(spider.m_GpuCrowd.IsReady, 1);
+        Assert.True(spider.IsInState(SpiderController.States.Dead));
+    }
+
+    [Fact]
+    public void A_follower_is_where_the_clip_puts_its_bone_and_one_without_a_bone_says_so_once()
+    {
+        var body = Extra(new(4, 0, 6));
+        body.Transform.Rotation = Rotation.Euler(0, 70, 0);
+        GpuCrowdAttachment Follower(string bone) => new SceneObject(bone).Add(new GpuCrowdAttachment { instance = body, BoneName = bone, attached = true });
+        var (hand, stray) = (Follower("Hand.R"), Follower("Wing"));
+        pit.Game.RunUntil(body.IsReady, 1);
+
+        body.PlayAnimation("Smash");
+        pit.Game.Run(0.4f);
+        var pose = ZombieModels.Walker.Clips().Single(clip => clip.Name == "Smash").PoseAt((int)body.curFrame / 60f);
+        Assert.True(Vector3.Distance(body.Transform.PointToWorld(pose.PositionOf("Hand.R")), hand.Transform.Position) < 0.01f);
+        Assert.True(Rotation.Angle(body.Transform.Rotation * pose.RotationOf("Hand.R"), hand.Transform.Rotation) < 1);
+        Assert.Equal(Vector3.Zero, stray.Transform.Position);
+        Assert.Single(pit.Game.LogLines, line => line.StartsWith("Can't find the bone."));
+    }
+
+    [Fact]
+    public void A_sledge_is_drawn_in_its_bearers_frame_and_a_corpse_takes_the_bearers_place_for_a_while()
+    {
+        var bulky = pit.Spawn<ZombieController>(ZombieTemplates.Bulky, new(0, 0, 8));
+        pit.Game.Run(0.5f);
+        var sledge = bulky.Require<AttachmentSample>().attachment.Require<GpuCrowd.GpuCrowd>();
+        Assert.Equal([bulky.m_GpuCrowd.TextureFrame], sledge.Model!.Levels[0][0].Packages(0)[0].Frames.ToArray());
+
+        Pit.Hit(bulky, 1000);
+        Assert.Equal("Death", Scenes.Find<Corpse>()!.Require<GpuCrowd.GpuCrowd>().GetCurrentAnimationInfo()!.animationName);
+        pit.Game.Step();
+        Assert.Equal(1, GpuCrowdMgr.Instance.DrawCalls);
+        pit.Game.Run(4);
+        Assert.Equal(0, GpuCrowdMgr.Instance.DrawCalls);
+    }
+
+    [Theory]
+    [InlineData("Walker")]
+    [InlineData("Runner")]
+    [InlineData("Bulky")]
+    public void Every_swing_at_a_player_who_stands_still_lands_once(string kind)
+    {
+        var zombie = pit.Spawn<ZombieController>(new[] { ZombieTemplates.Walker, ZombieTemplates.Runner, ZombieTemplates.Bulky }.Single(template => template.Name == kind), new(0, 0, 6));
+        var hits = 0;
+        pit.Player.ChangeHealth.SetTryer(_ => ++hits < 0);
+        for (var swing = 1; swing <= 8; swing++)
+        {
+            pit.Game.RunUntil(() => zombie.m_DoDamageToPlayer, 15);
+            pit.Game.RunUntil(() => !zombie.m_DoDamageToPlayer, 1);
+            Assert.Equal(swing, hits);
+        }
+    }
+
+    [Fact]
+    public void A_shot_from_the_front_finds_the_head_standing_or_running()
+    {
+        foreach (var template in (Template[])[ZombieTemplates.Walker, ZombieTemplates.Runner, ZombieTemplates.Bulky, DemonTemplate.Demon])
+        {
+            var enemy = template.Create(new(0, 0, 8), Rotation.Euler(0, 180, 0));
+            var (body, head) = (enemy.Require<GpuCrowd.GpuCrowd>(), enemy.Transform.Find("Head")!);
+            enemy.Require<CrowdEnemyController>().DoProcess = false;
+            pit.Game.RunUntil(body.IsReady, 1);
+            foreach (var clip in (string[])[enemy.Require<CrowdEnemyController>().idleAnim, "Run"])
+            {
+                body.PlayAnimation(clip);
+                pit.Game.Run(0.3f);
+                var eye = pit.Player.Camera.Transform.Position;
+                Assert.True(Physics.Raycast(eye, (head.Position - eye).Normalized, out var hit, 20, LayerMask.Of(Layers.Zombies)));
+                Assert.Equal((template, clip, "Head"), (template, clip, hit.Collider.Object.Name));
+            }
+            enemy.DestroyNow();
+        }
+    }
+
+    public void Dispose() => pit.Dispose();
+
+    static GpuCrowd.GpuCrowd Extra(Vector3 position)
+    {
+        var body = new SceneObject("Extra").Add(new GpuCrowd.GpuCrowd { prototype = ZombieModels.Walker.Model });
+        body.Transform.Position = position;
+        return body;
+    }
+}
