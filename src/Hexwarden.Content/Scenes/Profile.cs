@@ -7,13 +7,14 @@ public static class Profile
     {
         var root = new SceneObject("Profile");
         root.Add<AudioVolumeController>();
-        root.Add<CloudSaveData>();
-        return root.Add(new SaveManager
+        var saves = root.Add(new SaveManager
         {
             m_Configs = Armoury.Weapons,
             m_AmmoConfigs = Armoury.Ammunition,
             m_CrateConfigs = Armoury.Crates,
             m_Settings = SettingsTable.Build(),
         });
+        root.Add<CloudSaveData>();
+        return saves;
     }
 }

@@ -38,7 +38,7 @@ static class WeaponWheel
             m_BackgroundAudioVolume = 0.8f,
 
             // Both are in game time, which runs at a fifth while the wheel is open.
-            m_ToggleCooldown = 0.03f,
+            m_ToggleCooldown = 0.005f,
             m_Sensitivity = 90,
         });
     }
