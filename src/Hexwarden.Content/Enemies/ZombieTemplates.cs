@@ -54,8 +54,8 @@ public static class ZombieTemplates
             m_KillTimeIncrease = 3,
             m_AmmoDropProbability = 12,
             m_HeadShotAmmoDropProbability = 30,
-            m_HeadShotHealthDropProbability = 10,
-            m_HealthDropProbabilityOnDie = 25,
+            m_HeadShotHealthDropProbability = 3,
+            m_HealthDropProbabilityOnDie = 12,
             m_HealthDropAmountOnDie = 1,
         });
     });
