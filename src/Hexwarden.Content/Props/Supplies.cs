@@ -10,7 +10,7 @@ public static class Supplies
     const float HoverHeight = 0.55f;
 
     public static readonly Template Bullets = AmmoDrop(Ammo.Bullet, 30, PropModels.Bullets, Palette.Amber);
-    public static readonly Template Plasma = AmmoDrop(Ammo.Plasma, 20, PropModels.Plasma, Palette.Cyan);
+    public static readonly Template Plasma = AmmoDrop(Ammo.Plasma, 12, PropModels.Plasma, Palette.Cyan);
     public static readonly Template Rockets = AmmoDrop(Ammo.Rocket, 2, PropModels.Rockets, Palette.Violet);
     public static readonly Template Shells = AmmoDrop(Ammo.Shell, 6, PropModels.Shells, Palette.Alarm);
     public static readonly Template Health = Drop("Health", PropModels.Health, Palette.Lime, () => Restorative(10, armour: false));

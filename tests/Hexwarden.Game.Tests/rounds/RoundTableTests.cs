@@ -67,6 +67,26 @@ public sealed class RoundTableTests
         Assert.InRange(rounds.Sum(round => round.m_SkillPointsEarned) / points, 0.6f, 0.75f);
     }
 
+    [Fact]
+    public void A_damaged_table_is_read_or_refused_by_name()
+    {
+        string whole;
+        using (new TestGame())
+            whole = Resources.Load<string>(GameplayRoundsInfo.Source)![..700];
+        var waves = Content.WaveTable.Create().ToDictionary(wave => wave.m_ID);
+        var random = new RandomSource(1);
+        for (var attempt = 0; attempt < 2000; attempt++)
+        {
+            var text = whole[..(whole.LastIndexOf('\n') + 1)].ToCharArray();
+            for (var blow = random.Range(1, 4); blow > 0; blow--)
+                text[random.Range(0, text.Length)] = random.Pick([.. ",\"\n\r\\-.e9x\0"]);
+
+            using var host = new GameHost();
+            if (Record.Exception(() => Read(new string(text)).Check(waves)) is { } refusal)
+                Assert.StartsWith("GameplayRounds: ", Assert.IsType<InvalidDataException>(refusal).Message);
+        }
+    }
+
     static GameplayRoundsInfo Read(string text)
     {
         Resources.Register(GameplayRoundsInfo.Source, () => text);

@@ -44,7 +44,7 @@ public sealed class SkinningInstancingAttachment : BoneFollower, IContactListene
 
     void Strike(Collider other)
     {
-        if (m_HasStruck || m_EnemyController is not { m_DoDamageToPlayer: true } || other.Get<IDamageable>() is not { } target)
+        if (m_HasStruck || m_Damage == 0 || m_EnemyController is not { m_DoDamageToPlayer: true } || other.Get<IDamageable>() is not { } target)
             return;
         m_HasStruck = true;
         var direction = (other.Transform.Position - m_EnemyController.Transform.Position).Normalized;
