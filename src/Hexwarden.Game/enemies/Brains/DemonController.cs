@@ -277,6 +277,7 @@ public sealed class DemonController : CrowdEnemyController
     void Dead_Enter()
     {
         DropFireball();
+        GetInChildren<Light>()?.Enabled = false;
         source[1].PlayOnce(Rng.Pick(m_DeathSound));
         FadeTo(deathAnim, 0.5f);
     }

@@ -110,6 +110,23 @@ public sealed class CrowdTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_throw_straight_along_z_takes_its_distance_over_its_speed_and_hurts_once()
+    {
+        var fire = DemonTemplate.Fireball.Create(new(0, 1.2f, 20), Quaternion.Identity).Require<CPUAttachment>();
+        fire.instance = Extra(new(0, 0, 22));
+        var (thrown, hits) = (Time.Now, new List<float>());
+        pit.Player.ChangeHealth.SetTryer(_ =>
+        {
+            hits.Add(Time.Now - thrown);
+            return false;
+        });
+
+        fire.ThrowTowards(new(0, 1.2f, 0), speed: 20);
+        pit.Game.Run(3);
+        Assert.Equal(1, Assert.Single(hits), 0.08f);
+    }
+
     public void Dispose() => pit.Dispose();
 
     static GpuCrowd.GpuCrowd Extra(Vector3 position)
