@@ -1,0 +1,51 @@
+/// <summary>Turns the travel of a boss's clips into movement, and bends it so that a blow or a turn ends where it should.</summary>
+public sealed class RootMotionDrive(Transform body, CapsuleMover? mover, NavAgent agent)
+{
+    /// <summary>Metres a step, not a second: it keeps a lunge on the floor down any stair.</summary>
+    static readonly Vector3 Weight = new(0, -9.8f, 0);
+
+    public bool m_ApplyRootMotion = true;
+    public bool m_ApplyRootRotation;
+    public bool m_ApplyRootMotionToAgent;
+    public bool m_ApplyGravity = true;
+
+    /// <summary>Degrees a second added to a turn clip.</summary>
+    public float deltaRotationCorrection;
+
+    /// <summary>Metres a second added to the clip's travel; none while the clip is left as it is.</summary>
+    Vector3? toAdd;
+
+    /// <summary>Until the next <see cref="StopCorrecting"/>, adds what makes the clip end on a point at its closing event.</summary>
+    /// <param name="speed">How fast the clip is being played.</param>
+    public void LandOn(Vector3 point, AnimationClip clip, string opens, string closes, float speed)
+    {
+        var (window, end) = (TimeOf(clip, opens), TimeOf(clip, closes)) is ({ } from, { } to) && to > from ? (to - from, to) : (clip.Length, 0);
+        var way = point - body.Position;
+        var travel = Rotation.Look(way.Flat == Vector3.Zero ? body.Forward : way.Flat) * (clip.RootPositionAt(end) * body.Scale);
+        toAdd = (way - travel.Flat) * speed / window;
+        m_ApplyRootMotion = true;
+    }
+
+    public void StopCorrecting() => (toAdd, deltaRotationCorrection, m_ApplyRootRotation) = (null, 0, false);
+
+    /// <summary>Hands the boss to its agent, or takes it back.</summary>
+    public void FollowPath(bool follows)
+    {
+        agent.Enabled = agent.UpdatePosition = agent.UpdateRotation = follows;
+        (m_ApplyRootMotion, m_ApplyRootMotionToAgent) = (!follows, follows);
+    }
+
+    public void Move(Vector3 travel, Quaternion turn)
+    {
+        var motion = m_ApplyRootMotion ? travel + (toAdd ?? Vector3.Zero) * Time.Delta : Vector3.Zero;
+        if (mover is null)
+            body.Position += motion;
+        else if (mover.Enabled && !m_ApplyRootMotionToAgent)
+            mover.Move(m_ApplyGravity ? motion + Weight : motion);
+
+        if (m_ApplyRootRotation)
+            body.Rotation = Quaternion.Normalize(body.Rotation * turn * Rotation.Euler(0, deltaRotationCorrection * Time.Delta, 0));
+    }
+
+    static float? TimeOf(AnimationClip clip, string method) => clip.Events.LastOrDefault(due => due.Name == method) is { Name: not null } found ? found.Time : null;
+}
