@@ -23,6 +23,9 @@ public sealed class Creature
     public Skeleton Skeleton { get; }
     public Func<IEnumerable<ClipBuilder>> Clips { get; }
 
+    /// <summary>For an animator, rather than for a crowd.</summary>
+    public IReadOnlyList<AnimationClip> BuiltClips => field ??= [.. Clips().Select(clip => clip.Build())];
+
     /// <summary>The bones at rest, and a skinned renderer for each level of detail.</summary>
     public Template Model { get; }
 

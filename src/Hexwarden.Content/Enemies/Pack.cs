@@ -15,16 +15,27 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
     /// <summary>Buffed for good, so that no ordinary wave inherits the rate.</summary>
     public static readonly Pack Frenzied = new(6, "Frenzied", ZombieTemplates.Walker, Count: 2, Interval: 1.6f) { Rate = 1.5f };
 
-    public static readonly Pack[] All = [Walkers, Runners, Bulky, Spiders, Demons, Frenzied];
+    /// <summary>A trickle that lasts through a boss fight, for the supplies that it drops.</summary>
+    public static readonly Pack Escort = new(7, "Escort", ZombieTemplates.Walker, Count: 6, Interval: 8);
+
+    public static readonly Pack Destroyer = Boss(8, BossTemplates.Destroyer), FlameThrower = Boss(9, BossTemplates.FlameThrower);
+    public static readonly Pack HellDemon = Boss(10, BossTemplates.HellDemon), HellGolem = Boss(11, BossTemplates.HellGolem);
+
+    public static readonly Pack[] All = [Walkers, Runners, Bulky, Spiders, Demons, Frenzied, Escort, Destroyer, FlameThrower, HellDemon, HellGolem];
 
     public float Rate { get; init; } = 1;
+
+    /// <summary>A boss comes first, and at the size for which its blows are drawn.</summary>
+    bool IsBoss { get; init; }
+
+    static Pack Boss(int number, Template boss) => new(number, boss.Name, boss, Count: 1, Interval: 1) { IsBoss = true };
 
     public int SpawnerID(int arenaID, int gate) => arenaID * 1000 + Number * 10 + gate;
 
     public ZombieSpawner Spawner(int arenaID, int gate, SceneObject[] perches) => new()
     {
         m_ID = SpawnerID(arenaID, gate),
-        m_SpawnObjects = [new(Enemy, Count, m_MinScale: 0.94f, m_MaxScale: 1.08f)],
+        m_SpawnObjects = [IsBoss ? new(Enemy, Count) : new(Enemy, Count, m_MinScale: 0.94f, m_MaxScale: 1.08f)],
         m_SpawnEffect = EnemyEffects.Arrival,
         m_AnimationRateMultiplier = Rate,
 
@@ -39,6 +50,6 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
         shouldUseHeirarchyJump = true,
 
         // The gates open one after another, and the common kinds come first.
-        Delay = gate * 0.4f + (Number - 1) * 0.8f,
+        Delay = IsBoss ? 1 : gate * 0.4f + (Number - 1) * 0.8f,
     };
 }

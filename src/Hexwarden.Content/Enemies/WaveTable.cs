@@ -21,6 +21,12 @@ public static class WaveTable
         (9, "Frenzy", [(Frenzied, 4), (Walkers, 2)]),                                           // 14
         (10, "Onslaught", [(Walkers, 4), (Runners, 3), (Bulky, 2), (Spiders, 2), (Demons, 2)]), // 26
 
+        (11, "Destroyer", [(Destroyer, 1), (Escort, 2)]),
+        (12, "Flame-thrower", [(FlameThrower, 1), (Escort, 2)]),
+        (13, "Hell demon", [(HellDemon, 1), (Escort, 3)]),
+        (14, "Two bosses", [(Destroyer, 1), (FlameThrower, 1), (Escort, 3)]),
+        (15, "Hell golem", [(HellGolem, 1), (Escort, 4)]),
+
         // From every gate at once, so that they come faster than they can be shot.
         (21, "Tide", [(Walkers, 6), (Runners, 6)]),                                             // 30
         (22, "Infestation", [(Walkers, 6), (Runners, 3), (Spiders, 6)]),                        // 36

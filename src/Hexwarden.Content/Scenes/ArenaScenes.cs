@@ -25,6 +25,7 @@ public static class ArenaScenes
         SceneBasics.AddManagers(buildIndex, [.. arenas.Select(arena => arena.Ambiance)]);
         SceneBasics.AddPlayer(arenas[0].Id).Require<Gunframe.PlayerDeath>().m_Respawn = false;
         HudScreen.Add();
+        BossStage.Add(arenas);
         RoundFlow.Add();
         Bestiary.Prepare();
     }

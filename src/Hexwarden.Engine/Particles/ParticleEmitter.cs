@@ -8,14 +8,14 @@ public readonly record struct Burst(int Count, float Time = 0);
 /// <summary>Emits particles along its +z and moves them in game time. Its dice are its own, so decoration never changes the course of play.</summary>
 public sealed class ParticleEmitter : Component
 {
-    const float PrewarmStep = 0.2f;
+    const float PrewarmStep = 0.2f, ReportInterval = 0.1f;
 
     readonly List<ParticleEmitter> family = [];
     readonly List<IParticleTarget> struck = [];
     Particle[] particles = [];
     RandomSource? random;
     Vector3? lastPosition;
-    float time, owed;
+    float time, owed, nextReport;
     bool emitting, byHand, endIsDue;
 
     /// <summary>Seconds of emission, or of one turn of the loop.</summary>
@@ -140,9 +140,15 @@ public sealed class ParticleEmitter : Component
     /// <summary>Runs other people's code, which may hide or destroy emitters, so it is kept apart from <see cref="Tick"/>.</summary>
     internal void Settle()
     {
-        foreach (var target in struck)
-            target.OnParticleHit(this);
-        struck.Clear();
+        if (struck.Count > 0 && Time.Now >= nextReport)
+        {
+            // Counted from when the last was due, so that long frames lose no reports.
+            nextReport = (Time.Now - nextReport < ReportInterval ? nextReport : Time.Now) + ReportInterval;
+            foreach (var target in struck)
+                target.OnParticleHit(this);
+            struck.Clear();
+        }
+
         if (!endIsDue || IsAlive)
             return;
         endIsDue = false;

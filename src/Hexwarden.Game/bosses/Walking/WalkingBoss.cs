@@ -225,7 +225,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
         Require<Pawn>().SwitchToRagDoll(velocity);
 
         // A corpse stops neither the player nor the shots meant for the living.
-        foreach (var limb in GetAllInChildren<RigidBody>())
+        foreach (var limb in GetAllInChildren<Collider>())
             limb.Object.Layer = Layers.ZombieDead;
     }
 
