@@ -37,9 +37,9 @@ public sealed class WalkingBossTests : IDisposable
         // Some attacks are only chosen from afar.
         for (var bout = 0; bout < 30 && !hurtBy.IsSupersetOf(attacks); bout++)
         {
-            pit.Game.RunUntil(() => boss.State != States.Attack);
             pit.Player.Place(boss.Transform.Position.Flat - (boss.Transform.Position.Flat - new Vector3(-10, 0, 0)).Normalized * (3 + bout % 4 * 2.5f), Quaternion.Identity);
-            pit.Game.RunUntil(() => boss.State == States.Attack, 20);
+            pit.Game.RunUntil(() => HasCommitted(boss), 20);
+            pit.Game.RunUntil(() => !HasCommitted(boss), 5);
         }
 
         Assert.Empty(attacks.Except(hurtBy));
@@ -50,12 +50,12 @@ public sealed class WalkingBossTests : IDisposable
     public void A_player_who_runs_once_the_boss_has_committed_is_not_hurt(int kind)
     {
         var boss = Spawn(kind);
-        pit.Game.RunUntil(() => boss.State == States.Attack);
-        pit.Game.Run(0.75f);
+        pit.Game.RunUntil(() => HasCommitted(boss));
+        pit.Game.Run(0.1f);
         harm = 0;
         pit.Player.Place(pit.Player.Transform.Position, Rotation.Look((pit.Player.Transform.Position - boss.Transform.Position).Flat));
         pit.Game.Host.Input.Press(Key.W);
-        pit.Game.RunUntil(() => boss.State != States.Attack);
+        pit.Game.RunUntil(() => !HasCommitted(boss));
         Assert.InRange(harm, 0, kind == FlameThrower ? 4 : 0);
     }
 
@@ -97,7 +97,6 @@ public sealed class WalkingBossTests : IDisposable
     {
         var before = Tokens;
         var boss = Whirling(kind);
-        pit.Game.RunUntil(() => boss.State != States.Attack);
         pit.Player.Place(new(-30, 0, -30), Quaternion.Identity);
         pit.Game.RunUntil(() => boss.State == States.ChasePlayer);
 
@@ -156,6 +155,8 @@ public sealed class WalkingBossTests : IDisposable
         pit.Game.RunUntil(() => boss.State != States.Roar, 5);
         Assert.Equal(States.ChasePlayer, boss.State);
     }
+
+    static bool HasCommitted(WalkingBoss boss) => boss.State == States.Attack && (boss.m_Trails[0].Emitting || boss.Transform.Position.Y > 0.3f);
 
     static void AssertHarmless(WalkingBoss boss) =>
         Assert.Equal((false, 0, false, false), (boss.m_DoDamageToPlayer, boss.GetCollideDamage(), boss.m_Trails[0].Emitting, Scenes.Find<FireSpinHandler>()!.IsBurning));

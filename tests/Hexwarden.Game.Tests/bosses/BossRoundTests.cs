@@ -1,0 +1,48 @@
+using Gunframe;
+using Gunframe.UserInterface;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class BossRoundTests
+{
+    [Theory]
+    [InlineData(8, "THE DESTROYER")]
+    [InlineData(12, "THE STOKER")]
+    [InlineData(16, "THE HELL DEMON")]
+    [InlineData(20, "THE DESTROYER", "THE STOKER")]
+    [InlineData(24, "THE HELL GOLEM")]
+    public void A_boss_round_ends_with_a_fight_that_has_its_bars_and_its_music(int round, params string[] titles)
+    {
+        using var game = TestGame.InRound(round);
+        var (fight, player) = (Scenes.Find<BossFight>()!, Scenes.Find<Player>()!);
+        var bars = Scenes.FindAll<UI_BossVitals>();
+        Assert.DoesNotContain(bars, bar => bar.m_Panel.IsActive);
+
+        Survive(until: () => fight.Living.Count == titles.Length, 400);
+        game.Run(0.3f);
+        WalkingBoss[] bosses = [.. fight.Living];
+        Assert.Equal(titles, bars.Where(bar => bar.m_Panel.IsActive).Select(bar => bar.m_Title.Value).Order());
+        Assert.Equal("Boss fight/Music", Assert.Single(MusicPlaying()).Object.Path);
+        Assert.Contains(Scenes.FindAll<DestructibleComponent>(), post => post.IsBroken);
+
+        Survive(until: () => Vector3.Distance(bosses[0].Transform.Position, player.Transform.Position) < 5, 60);
+        Pit.Hit(bosses[0], bosses[0].Require<Pawn>().health / 4);
+        Assert.Equal(0.75f, bars[0].m_HealthHUD.m_StatBar!.Fill, 0.02f);
+
+        Array.ForEach(bosses, boss => Pit.Hit(boss, 1e6f));
+        game.Run(0.1f);
+        Assert.DoesNotContain(bars, bar => bar.m_Panel.IsActive);
+        Assert.NotEqual("Boss fight/Music", Assert.Single(MusicPlaying()).Object.Path);
+        Survive(until: () => Scenes.Find<RoundCompleteUIHandler>(includeInactive: true)!.IsOpen, 120);
+
+        void Survive(Func<bool> until, float seconds) => game.RunUntil(() =>
+        {
+            player.Health.Set(100);
+            if (Time.Frame % 30 == 0)
+                Array.ForEach(Scenes.FindAll<CrowdEnemyController>(), enemy => Pit.Hit(enemy, 1e6f));
+            return until();
+        }, seconds);
+    }
+
+    static IEnumerable<SoundSource> MusicPlaying() => Scenes.FindAll<SoundSource>().Where(source => source is { Group: MixerGroup.Music, IsPlaying: true });
+}
