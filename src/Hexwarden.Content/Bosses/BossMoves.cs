@@ -33,8 +33,8 @@ public static class BossMoves
     {
         public static readonly BossMove Idle = BossMove.Idle("idle"), Roar = BossMove.Roar(), Falter = BossMove.Falter(), Run = Stomping("HellDemonRun", 7.4f, 0.7f);
         public static readonly BossMove TurnLeft = Turn("TurnLeft", -90, 0.35f, TurnDone), TurnRight = Turn("TurnRight", 90, 0.35f, TurnDone);
-        public static readonly BossMove Smash = Blow("Smash", commit: 0.55f, strike: 1, lunge: 3);
-        public static readonly BossMove Swing = Blow("Swing", commit: 0.45f, strike: 0.85f, lunge: 1.5f);
+        public static readonly BossMove Smash = Blow("Smash", commit: 0.5f, strike: 1.15f, lunge: 3);
+        public static readonly BossMove Swing = Blow("Swing", commit: 0.4f, strike: 1, lunge: 1.5f);
         public static readonly BossMove Whirl = BossMove.Whirl("Whirl", commit: 0.55f, strike: 1.7f, lunge: 5);
         public static readonly BossMove Throw = BossMove.Throw(commit: 0.4f, strike: 0.7f).Striking("SecondaryAttackEvent");
         public static readonly BossMove Death = Collapse();

@@ -24,10 +24,14 @@ public static class BossStage
 
         // Sculpting a skin takes too long for the frame in which its boss appears.
         if (Graphics.IsAvailable)
-            Task.Run(() => Array.ForEach([BossModels.Destroyer, BossModels.FlameThrower, BossModels.HellDemon, BossModels.HellGolem], Prepare));
+            Task.Run(Prepare);
     }
 
-    static void Prepare(Creature model) => _ = (model.Levels[0].Data, model.BuiltClips);
+    static void Prepare()
+    {
+        foreach (var model in BossModels.All)
+            _ = (model.Levels[0].Data, model.BuiltClips);
+    }
 
     static void AddBar(UIRect canvas, BossFight fight, int slot)
     {

@@ -68,6 +68,9 @@ public static class BossTemplates
         });
         (boss.goSpineLookAt, boss.m_Hammer) = (Bone(root, "Chest").Object, Bone(root, "Weapon"));
         AddBody(boss, BossModels.HellGolem, health: 16000, girth: 0.9f, SurfaceKind.Stone);
+
+        // What touches the player as it charges: the mover itself always stops just short.
+        root.Add(new SphereCollider { Radius = 1, Center = new(0, 1.1f, 0) });
         var hammer = AddWeapon(boss, Ember);
         hammer.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
         hammer.Add(new MaceDamage { m_Damage = 24 });
