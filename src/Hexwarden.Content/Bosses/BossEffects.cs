@@ -5,7 +5,7 @@ namespace Hexwarden.Content;
 /// <summary>The fire and the shocks that bosses make, each with what it does to the player.</summary>
 public static class BossEffects
 {
-    const float RingRadius = 2.6f;
+    const float RingRadius = 2.9f;
 
     /// <summary>Held, then thrown on an arc.</summary>
     public static readonly Template Fireball = new("Boss fireball", root =>
@@ -28,8 +28,8 @@ public static class BossEffects
         root.Layer = Layers.Effects;
         var flames = root.Stream(new()
         {
-            Look = Sprites.Flame, PlayOnEnable = false, Rate = 130, Shape = EmitterShape.Ring(RingRadius - 0.6f), Speed = (1.5f, 3), Size = (0.8f, 1.3f), Life = (0.3f, 0.55f),
-            Gravity = -7, Drag = 2, Spin = 200, Growth = Swelling, Tint = EffectKit.Burning,
+            Look = Sprites.Flame, PlayOnEnable = false, Rate = 150, Shape = EmitterShape.Ring(1), Speed = (6, 8), Size = (0.8f, 1.3f), Life = (0.3f, 0.55f),
+            Gravity = -7, Drag = 3, Spin = 200, Growth = Swelling, Tint = EffectKit.Burning,
         }, Upwards);
         flames.Transform.LocalPosition = new(0, 0.5f, 0);
 

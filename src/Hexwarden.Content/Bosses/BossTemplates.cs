@@ -114,7 +114,10 @@ public static class BossTemplates
     {
         Embody(root, model, turnSpeed: 1, boss);
         (boss.m_FireBallAttachment, boss.m_SecondaryAttackStaminaLoss, boss.m_DamageToPlayer) = (Bone(root, "Hand.L"), 8, 0);
-        boss.m_LandDistFromPlayer = BossMove.Reach / root.Require<NavAgent>().Radius;
+
+        // It strikes from a little beyond its reach, where it can still be seen whole; the weapon's own bulk makes up the rest.
+        var radius = root.Require<NavAgent>().Radius = 1.1f;
+        boss.m_LandDistFromPlayer = (BossMove.Reach + 0.7f) / radius;
         boss.m_VFXProps =
         [
             new() { m_VFX = BossEffects.Shockwave, m_AudioClips = ImpactSounds.GroundSlam, m_Transform = Bone(root, "Weapon"), m_SpawnOnGround = true },

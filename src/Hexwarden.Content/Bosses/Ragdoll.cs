@@ -17,6 +17,7 @@ public static class Ragdoll
         Limb("Hips", skeleton.RestPosition("Chest"), girth * 0.85f);
         Hang(Limb("Chest", Vector3.Lerp(skeleton.RestPosition("Chest"), skeleton.RestPosition("Head"), 0.3f) - Vector3.Forward * girth * 0.25f, girth), "Hips", swing: 25);
         Hang(Limb("Head", skeleton.RestPosition("Head") + new Vector3(0, 0.6f, 0.6f) * head, head), "Chest", swing: 35).Add(new HitDamage { m_Head = true });
+        Bone("Chest").Transform.Find("Shape")!.Object.Add<HitDamage>();
         foreach (var side in (string[])[".R", ".L"])
         {
             foreach (var (bone, to, hangsFrom, thickness, swing) in Limbs)

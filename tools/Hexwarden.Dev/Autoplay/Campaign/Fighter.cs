@@ -63,8 +63,8 @@ sealed class Fighter(Player player, Battlefield battlefield, Hands hands, Random
     (Vector3 Point, float Radius) MarkOn(Pawn enemy)
     {
         var parts = enemy.GetAllInChildren<HitDamage>();
-        var head = Array.Find(parts, part => part.IsHead);
-        var part = head is not null && (guns.PrefersHeads(Field.DistanceTo(enemy)) || !Field.CanSee(BoundsOf(parts[0]).Center)) ? head : parts.FirstOrDefault();
+        var (head, body) = (Array.Find(parts, part => part.IsHead), Array.Find(parts, part => !part.IsHead));
+        var part = head is not null && (body is null || guns.PrefersHeads(Field.DistanceTo(enemy)) || !Field.CanSee(BoundsOf(body).Center)) ? head : body;
         var bounds = part is null ? new Bounds(enemy.Transform.Position, enemy.Transform.Position + Vector3.Up) : BoundsOf(part);
         return (bounds.Center, MathF.Max(0.2f, bounds.Size.X / 2));
     }
