@@ -7,6 +7,9 @@ public static class RoundTable
 
     public static GameplayRoundsInfo Asset => Resources.Load<GameplayRoundsInfo>(AssetPath)!;
 
+    /// <summary>Needs no host, so a command line can be checked against it.</summary>
+    public static int Length => GameplayRoundsInfo.CountRounds(ReadText());
+
     public static void Register()
     {
         Resources.Register(GameplayRoundsInfo.Source, ReadText);

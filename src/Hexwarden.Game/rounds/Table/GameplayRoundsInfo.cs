@@ -14,21 +14,14 @@ public sealed class GameplayRoundsInfo
     public int RoundAfter(int lastPlayed) =>
         lastPlayed < 0 || lastPlayed >= m_GameplayRounds.Count ? 0 : Math.Min(lastPlayed + 1, m_GameplayRounds.Count - 1);
 
-    /// <summary>Neighbouring lines with the same key are the waves of one round, and the first of them holds its settings.</summary>
+    public static int CountRounds(string text) => Groups(text).Count();
+
     /// <exception cref="InvalidDataException">The text is missing or a line is too short. The rounds before that line stay.</exception>
     public GameplayRoundsInfo FillData()
     {
         m_GameplayRounds.Clear();
-        var lines = TableLine.Split(Resources.Load<string>(Source) ?? throw Fault("the text is missing"));
-        for (var next = 1; next < lines.Length;)
+        foreach (var group in Groups(Resources.Load<string>(Source) ?? throw Fault("the text is missing")))
         {
-            var first = lines[next++];
-            if (!first.HasKey)
-                continue;
-
-            List<TableLine> group = [first];
-            while (next < lines.Length && lines[next].HasKey && lines[next].Key == first.Key)
-                group.Add(lines[next++]);
             Log.Trace($"xCount:{group.Count}");
             m_GameplayRounds.Add(ReadRound(group));
         }
@@ -45,6 +38,23 @@ public sealed class GameplayRoundsInfo
         {
             if (Array.Find(round.m_EnemyWaves, entry => !waves.ContainsKey(entry.m_EnemyWaveID)) is { } stray)
                 throw Fault($"round {index + 1} names wave {stray.m_EnemyWaveID}, which does not exist");
+        }
+    }
+
+    /// <summary>Neighbouring lines with the same key are the waves of one round, and the first of them holds its settings.</summary>
+    static IEnumerable<List<TableLine>> Groups(string text)
+    {
+        var lines = TableLine.Split(text);
+        for (var next = 1; next < lines.Length;)
+        {
+            var first = lines[next++];
+            if (!first.HasKey)
+                continue;
+
+            List<TableLine> group = [first];
+            while (next < lines.Length && lines[next].HasKey && lines[next].Key == first.Key)
+                group.Add(lines[next++]);
+            yield return group;
         }
     }
 

@@ -5,7 +5,7 @@ namespace Hexwarden.Dev;
 /// <summary>Makes the profile of somebody who has won the earlier rounds and spent what they paid.</summary>
 static class Veteran
 {
-    public const int LastRound = 24;
+    public static int LastRound { get; } = RoundTable.Length;
 
     /// <summary>Saves such a profile and loads the scene of the round, which counts from 1.</summary>
     public static void Open(int round)
