@@ -7,6 +7,8 @@ namespace Hexwarden.Content;
 /// <summary>What the player carries: the inventory, the first-person rig with every item that may be held, and the grenade.</summary>
 public static class PlayerGear
 {
+    const int Kits = 3;
+
     /// <summary>Room for all of the campaign's weapons, filled as the profile says.</summary>
     public static void ForCampaign(Player player) => Equip(player, Armoury.Guns, Armoury.Weapons, Armoury.Ammunition);
 
@@ -16,10 +18,24 @@ public static class PlayerGear
         HeldDesign[] all = [.. Armoury.Guns, .. Armoury.Prototypes];
         Equip(player, all,
             [.. all.Select((held, slot) => new WeaponUpgradeConfig { Name = held.Name, m_InventoryIdx = slot, m_Unlocked = true })],
-            [.. Ammo.Campaign.Append(Ammo.Bolt).Select(ammo => new AmmoConfig { Name = ammo.Name, m_Count = ammo.Config.m_MaxCount })]);
+            [.. Ammo.Campaign.Append(Ammo.Bolt).Select(ammo => new AmmoConfig { Name = ammo.Name, m_Count = ammo.Config.m_MaxCount })],
+            MedicalKit.Design);
+
+        var inventory = player.m_Inventory;
+        inventory.m_InitialContainers = [.. inventory.m_InitialContainers, new() { m_Name = ItemContainer.HealsPouch, m_Size = 1, m_ValidCategories = [ItemKinds.Heals] }];
+        inventory.GetContainerWithName(ItemContainer.HealsPouch)!.AddItem(MedicalKit.Design.Name, Kits);
+        player.Object.Add(new HealsManager { m_HealsContainerName = ItemContainer.HealsPouch });
+        player.Object.Add(new InventoryHumanoidControl
+        {
+            m_WallsLayer = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Barrier),
+            m_DropOffset = new(0, 1.3f, 0.8f),
+            m_DropSpeed = 4,
+            m_DropAngularFactor = 0.05f,
+            m_DropSounds = Cue.Voice(HandlingSounds.Throw),
+        });
     }
 
-    static void Equip(Player player, HeldDesign[] items, WeaponUpgradeConfig[] carried, AmmoConfig[] ammunition)
+    static void Equip(Player player, HeldDesign[] items, WeaponUpgradeConfig[] carried, AmmoConfig[] ammunition, params HeldDesign[] outsideHolster)
     {
         var root = player.Object;
         var eye = player.Camera.WorldCamera.Object;
@@ -36,7 +52,7 @@ public static class PlayerGear
             ],
         });
         root.Add(new StartupInventory { WeaponConfigs = carried, AmmoConfigs = ammunition });
-        root.Add(new PlayerEquipmentController { m_FPCamera = eye.Require<Camera>(), m_EquipmentHandlers = [AddRig(eye, aim, items)] });
+        root.Add(new PlayerEquipmentController { m_FPCamera = eye.Require<Camera>(), m_EquipmentHandlers = [AddRig(eye, aim, [.. items, .. outsideHolster])] });
         root.Add(new EquipmentSelection { m_SelectThreshold = 0.05f, m_ScrollPause = 0.1f });
         aim.Object.AddChild("Throwing Hand", new(-0.2f, -0.15f, 0.1f))
             .Add(new PlayerGrenadeAttachment { m_ItemUseTransform = aim, m_GrenadeGO = Explosives.Grenade });

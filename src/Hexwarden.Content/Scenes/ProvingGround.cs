@@ -30,9 +30,21 @@ public static class ProvingGround
     {
         var range = Arena.Build(ProvingRange.Layout)[0];
         SceneBasics.AddManagers(BuildIndex, range.Ambiance);
-        SceneBasics.AddPlayer(range.Id, Marksman);
+        AddStations(range.Root, SceneBasics.AddPlayer(range.Id, Marksman));
         AddTargets(range.Points.Transform);
         PictureBench.Add(ProvingRange.Bays[^1]);
+    }
+
+    static void AddStations(SceneObject range, Player player)
+    {
+        var bays = ProvingRange.Bays.Select((foot, number) => range.AddChild($"Bay {number}", foot)).ToArray();
+        range.Add<WorldManager>();
+        PropStations.AddBreakables(bays[0]);
+        PropStations.AddSupplies(bays[1], player);
+        MovementStations.AddPostures(bays[2], player);
+        MovementStations.AddSweeper(bays[3]);
+        MovementStations.AddWalker(bays[4]);
+        MovementStations.AddJumper(bays[4]);
     }
 
     static void AddTargets(Transform parent)

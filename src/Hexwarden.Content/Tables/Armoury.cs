@@ -13,7 +13,7 @@ public static class Armoury
     ];
 
     /// <summary>What is only found in the proving ground.</summary>
-    public static readonly HeldDesign[] Prototypes = [Blade.Design, BoltThrower.Design];
+    public static readonly HeldDesign[] Prototypes = [Blade.Design, BoltThrower.Design, Firebomb.Design, Lamp.Design, HandCompass.Design];
 
     public static WeaponUpgradeConfig[] Weapons => Array.ConvertAll(Guns, gun => gun.Config);
     public static AmmoConfig[] Ammunition => Array.ConvertAll(Ammo.Campaign, ammo => ammo.Config);
@@ -23,6 +23,7 @@ public static class Armoury
         [
             new(ItemKinds.Ammunition, [.. Ammo.Campaign.Append(Ammo.Bolt).Select(ammo => ammo.Define())]),
             new(ItemKinds.Weapons, [.. Guns.Concat(Prototypes).Select(held => held.Define())]),
+            new(ItemKinds.Heals, [MedicalKit.Design.Define()]),
         ],
         [ItemKinds.Loaded, ItemKinds.FireMode, ItemKinds.AmmoType, ItemKinds.Skin]));
 }

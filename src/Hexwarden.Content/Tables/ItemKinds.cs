@@ -7,6 +7,7 @@ public static class ItemKinds
 {
     public const string Weapons = "Weapons";
     public const string Ammunition = "Ammunition";
+    public const string Heals = "Heals";
 
     public static readonly ItemPropertyDefinition Loaded = new("Ammo", ItemPropertyType.Integer);
     public static readonly ItemPropertyDefinition FireMode = new("Fire Mode", ItemPropertyType.Integer);

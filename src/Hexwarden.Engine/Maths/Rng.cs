@@ -14,6 +14,9 @@ public static class Rng
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => Source.Range(min, max);
 
+    /// <summary>Each component between its own two ends.</summary>
+    public static Vector3 Range(Vector3 min, Vector3 max) => new(Range(min.X, max.X), Range(min.Y, max.Y), Range(min.Z, max.Z));
+
     /// <summary>The top excluded.</summary>
     public static int Range(int min, int max) => Source.Range(min, max);
 

@@ -1,3 +1,4 @@
+using Gunframe;
 using Gunframe.Equipment;
 using Gunframe.Items;
 
@@ -25,7 +26,17 @@ public abstract class HeldDesign(string name)
     /// <summary>The model from the side.</summary>
     public Sprite Icon => field ??= ModelIcon.Of(() => Model().BuildWorld(), 384, 192);
 
-    public virtual ItemInfo Define() => new() { m_Name = Name, m_Icon = Icon, m_Description = Description };
+    /// <summary>The thing lying in the world.</summary>
+    public Template Pickup => field ??= new($"Dropped {Name}", root =>
+    {
+        root.Adopt(Model().BuildWorld());
+        root.Layer = Layers.Pickup;
+        root.Add(new BoxCollider { Size = new(0.16f, 0.26f, 0.6f) });
+        root.Add(new RigidBody { Mass = 3, AngularDrag = 1 });
+        root.Add(new EquipmentPickup { m_Item = Name, m_TargetContainers = ItemContainerFlags.Holster, m_InteractionText = "Take {0}" });
+    });
+
+    public virtual ItemInfo Define() => new() { m_Name = Name, m_Icon = Icon, m_Description = Description, m_Pickup = Pickup };
 
     /// <param name="aim">Where shots come from.</param>
     public void AddTo(SceneObject rig, Transform aim)

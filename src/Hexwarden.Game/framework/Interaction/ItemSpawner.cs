@@ -39,8 +39,6 @@ public sealed class ItemSpawner : Component
         StartRoutine(Spawn([.. order.Take(Math.Min(maxSpawnCount, m_ItemsToSpawn.Length)).OfType<Template>()]));
     }
 
-    static Vector3 Between(Vector3 min, Vector3 max) => new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y), Rng.Range(min.Z, max.Z));
-
     IEnumerator<Wait> Spawn(Template[] pickups)
     {
         yield return Wait.Seconds(m_InitialItemSpawnDelay);
@@ -49,8 +47,8 @@ public sealed class ItemSpawner : Component
         foreach (var pickup in pickups)
         {
             var box = Require<BoxCollider>().Bounds;
-            var rotation = Rotation.Euler(Between(-m_RandomRotation, m_RandomRotation));
-            var position = Between(box.Min, box.Max);
+            var rotation = Rotation.Euler(Rng.Range(-m_RandomRotation, m_RandomRotation));
+            var position = Rng.Range(box.Min, box.Max);
             pickup.Create(position, rotation).Destroy(m_ItemDestroyDelay);
             m_ParticleEffects?.Create(position, rotation);
             yield return Wait.Seconds(m_DelayBetweenItemSpawns);

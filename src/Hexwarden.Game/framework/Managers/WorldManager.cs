@@ -1,6 +1,6 @@
 namespace Gunframe;
 
-/// <summary>Tells the compass where north is.</summary>
+/// <summary>Says where north is.</summary>
 public sealed class WorldManager : Singleton<WorldManager>
 {
     public float m_NorthAngleDirection;
