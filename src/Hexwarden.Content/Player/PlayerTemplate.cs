@@ -29,7 +29,7 @@ public static class PlayerTemplate
         var movement = AddLegs(root);
         var look = player.m_PlayerCamera = AddEye(root);
         var hitbox = AddHitbox(root);
-        var interaction = root.Add(new PlayerInteraction { m_LayerMask = LayerMask.Of(Layers.Pickup), m_InteractionDistance = 2.6f });
+        var interaction = root.Add(new PlayerInteraction { m_LayerMask = LayerMask.Of(Layers.Pickup, Layers.Debris), m_InteractionDistance = 2.6f });
 
         root.Add(new AmmoPicker { m_Radius = 2.6f, m_LayerMask = LayerMask.Of(Layers.Pickup) });
         root.Add<EntityDamageDealer>();

@@ -8,7 +8,7 @@ static class PropStations
 {
     static readonly Template Shells = new("Shell boxes", root =>
     {
-        root.Layer = Layers.Pickup;
+        root.Layer = Layers.Debris;
         root.Add(new BoxCollider { Center = new(0, 0.3f, 0), Size = new(1.6f, 0.6f, 0.6f), IsTrigger = true });
         root.Add(new AmmoContainerPickup
         {

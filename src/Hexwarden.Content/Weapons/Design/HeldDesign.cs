@@ -30,7 +30,9 @@ public abstract class HeldDesign(string name)
     public Template Pickup => field ??= new($"Dropped {Name}", root =>
     {
         root.Adopt(Model().BuildWorld());
-        root.Layer = Layers.Pickup;
+
+        // Not on the pickups' layer, where it would be swept up in passing.
+        root.Layer = Layers.Debris;
         root.Add(new BoxCollider { Size = new(0.16f, 0.26f, 0.6f) });
         root.Add(new RigidBody { Mass = 3, AngularDrag = 1 });
         root.Add(new EquipmentPickup { m_Item = Name, m_TargetContainers = ItemContainerFlags.Holster, m_InteractionText = "Take {0}" });

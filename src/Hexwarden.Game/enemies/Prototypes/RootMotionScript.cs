@@ -30,7 +30,7 @@ public sealed class RootMotionScript : Component, IRootMotionReceiver, ITriggerL
 
     void ITriggerListener.OnTriggerBegin(Collider other)
     {
-        if (other.Object.Tag == "Destructible")
+        if (other.Object.Tag == DestructibleComponent.Tag)
             other.Get<DestructibleComponent>()?.StartDestruction();
     }
 }

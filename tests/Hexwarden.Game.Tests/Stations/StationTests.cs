@@ -1,0 +1,228 @@
+using Gunframe;
+using Gunframe.Equipment;
+using Gunframe.Items;
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+/// <summary>A walk along the proving ground's bays, using each as a visitor would.</summary>
+public sealed class StationTests : IDisposable
+{
+    readonly TestGame game = TestGame.InScene(ProvingGround.BuildIndex);
+    readonly Player player = Scenes.Find<Player>()!;
+
+    public StationTests() => game.Run(1);
+
+    ItemContainer Holster => player.Inventory.GetContainerWithName(ItemContainer.Holster)!;
+    int Kits => player.Inventory.GetItemCount(MedicalKit.Design.Name);
+    string? InHand => player.EquippedItem.Val?.Name;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_blade_breaks_crates_drains_the_barrel_fells_the_dummy_and_sets_off_the_fuel()
+    {
+        Draw("Blade");
+        var water = Scenes.Find<Gunframe.WaterBarrel>()!;
+        float full = water.m_Rigidbody.Mass;
+        Hack(water.Object, swings: 2);
+        game.Run(10);
+        Assert.True(water.m_Rigidbody.Mass == water.m_MassWithoutWater && full > water.m_MassWithoutWater);
+
+        foreach (var name in new[] { "Crate", "Loot crate", "Sparring dummy", "Fuel drum" })
+        {
+            var prop = Scenes.FindNamed(name)!;
+            Hack(prop, swings: 4);
+            game.Run(4);
+            Assert.False(prop.IsAlive(), name);
+        }
+        game.Run(6);
+        Assert.Equal(2, Scenes.FindAll<EquipmentPickup>().Length);
+        Assert.Null(Scenes.Find<Explosion>());
+    }
+
+    [Fact]
+    public void A_firebomb_goes_off_once_burns_a_crate_down_and_leaves_nothing_behind()
+    {
+        var crate = Scenes.FindNamed("Crate")!;
+        Draw("Firebomb");
+        Face(crate, distance: 3.5f, height: 0.1f);
+        game.Tap(Key.MouseLeft);
+        game.RunUntil(() => Scenes.Find<Fire>() is not null, 5);
+        Assert.True(Scenes.Find<Fire>()!.Transform.Up.Y > 0.99f);
+        game.Run(15);
+
+        Assert.False(crate.IsAlive());
+        Assert.Equal(0, player.Inventory.GetItemCount("Firebomb"));
+        Assert.Empty(Scenes.FindAll<DamageDealerObject>());
+    }
+
+    [Fact]
+    public void A_switch_during_the_wind_up_costs_the_bomb_and_not_the_new_weapon()
+    {
+        Draw("Firebomb");
+        game.Tap(Key.MouseLeft);
+        game.Run(0.45f);
+        game.Tap(Key.Digit1);
+        game.Run(2);
+
+        Assert.Equal(("Sidearm", 0), (InHand, player.Inventory.GetItemCount("Firebomb")));
+    }
+
+    [Theory]
+    [InlineData("finished", "Sidearm", 2)]
+    [InlineData("switched", "Carbine", 3)]
+    [InlineData("killed", "Sidearm", 3)]
+    public void A_kit_is_used_up_only_if_it_healed(string ending, string held, int kits)
+    {
+        player.Health.Set(20);
+        game.Tap(Key.H);
+        game.Run(0.6f);
+        Assert.True(player.Healing.Active);
+        if (ending == "switched")
+            Holster.SelectedSlot.Set(2);
+        if (ending == "killed")
+        {
+            player.ChangeHealth.Try(new DamageInfo(-1000));
+            game.Run(0.2f);
+            player.Require<PlayerDeath>().ForceRespawn();
+        }
+        game.Run(3);
+
+        Assert.Equal((false, held, kits), (player.Healing.Active, InHand, Kits));
+        Assert.Equal(ending != "switched", player.Health.Val >= 60);
+    }
+
+    [Fact]
+    public void A_dropped_weapon_comes_back_as_it_was_and_an_ordered_one_can_be_swapped_in()
+    {
+        Draw("Carbine");
+        var carbine = player.EquippedItem.Val!;
+        Use("Drop what you hold");
+        game.Run(2);
+        Assert.Null(InHand);
+        Use("Dropped Carbine", height: 0);
+        game.Run(1.5f);
+        Assert.Same(carbine, player.EquippedItem.Val);
+
+        Use("Order weapons");
+        game.Run(3);
+        Use("Dropped Blade", height: 0, holdSeconds: 0.8f);
+        game.Run(1.5f);
+        Assert.Equal(("Blade", 0), (InHand, player.Inventory.GetItemCount("Carbine")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_drop_towards_a_wall_is_set_down_behind_the_player_whichever_way_that_is(int side)
+    {
+        var wall = new SceneObject("Wall") { Layer = Layers.Buildings, Transform = { Position = player.Transform.Position + new Vector3(side * 0.7f, 1, 0) } };
+        wall.Add(new BoxCollider { Size = new(0.2f, 2, 2) });
+        player.Place(player.Transform.Position, Rotation.Euler(0, 90 * side, 0));
+        game.Step();
+
+        Assert.True(player.DropItem.Try(player.EquippedItem.Val!));
+        Assert.True(side * (Scenes.FindNamed("Dropped Sidearm")!.Transform.Position.X - player.Transform.Position.X) < 0);
+    }
+
+    [Fact]
+    public void The_lamp_follows_its_switch_and_the_compass_holds_north()
+    {
+        Draw("Flashlight");
+        var beam = player.GetInChildren<Flashlight>()!.GetInChildren<Light>()!;
+        foreach (var lit in new[] { true, false })
+        {
+            game.Tap(Key.MouseLeft);
+            game.Run(0.5f);
+            Assert.Equal(lit, beam.Enabled);
+        }
+
+        Draw("Compass");
+        player.Place(player.Transform.Position, Rotation.Euler(0, 90, 0));
+        game.Run(0.2f);
+        Assert.True((player.GetInChildren<Compass>()!.CompassRose.LocalRotation * Vector3.Up).X < -0.99f, "Facing east, north is to the left.");
+    }
+
+    [Fact]
+    public void The_levers_lower_the_player_and_set_a_run_going()
+    {
+        foreach (var (lever, posture) in new[] { ("Crouch (jump to rise)", player.Crouch), ("Lie prone (jump to rise)", player.Prone) })
+        {
+            Use(lever);
+            Assert.True(posture.Active, lever);
+            for (var jumps = 0; jumps < 2; jumps++)
+            {
+                game.Run(1);
+                game.Tap(Key.Space);
+            }
+            game.Run(1.5f);
+        }
+
+        Face(Scenes.FindNamed("Run (use on the move)")!, distance: 2.4f, height: 1);
+        game.Host.Input.Press(Key.W);
+        game.Run(0.1f);
+        game.Tap(Key.E);
+        game.Run(0.3f);
+        Assert.True(player.Run.Active);
+    }
+
+    [Fact]
+    public void The_pawns_copy_the_keys_walk_to_a_click_and_land_on_their_mark()
+    {
+        var jumper = Scenes.Find<RootMotionScript>()!;
+        var takeOff = jumper.Transform.Position;
+        Use("Make the pawn jump");
+        game.Run(1.5f);
+        Assert.InRange(Vector3.Distance(jumper.Transform.Position, jumper.landingPoint.Position), 0, 0.15f);
+        Assert.InRange(Vector3.Distance(jumper.Transform.Position, takeOff), 3.8f, 4.2f);
+
+        var walker = Scenes.Find<ClickToMove>()!;
+        var goal = new SceneObject("Goal") { Transform = { Position = walker.Transform.Position + new Vector3(5, 0, -2) } };
+        Use("Send the pawn where you click");
+        Face(goal, distance: 2, height: 0);
+        game.Tap(Key.MouseLeft);
+        game.Run(4);
+        Assert.InRange(Vector3.Distance(walker.Transform.Position, goal.Transform.Position), 0, 0.8f);
+
+        var sweeper = Scenes.Find<KinematicBody>()!;
+        var start = sweeper.Transform.Position;
+        Use("Let the pawn copy your keys");
+        game.Run(0.5f);
+        game.Hold(Key.A, 0.5f);
+        Assert.InRange(start.X - sweeper.Transform.Position.X, 1.7f, 2.3f);
+        game.Hold(Key.A, 6);
+        Assert.True(sweeper.isGrounded && sweeper.Transform.Position.X > -30, "It stops at the wall.");
+    }
+
+    void Draw(string name)
+    {
+        Holster.SelectedSlot.Set(Array.FindIndex(Holster.Slots, slot => slot.Item?.Name == name));
+        game.Run(1.2f);
+    }
+
+    /// <summary>Stands east of the thing and turns the mouse until it is under the crosshair.</summary>
+    void Face(SceneObject thing, float distance, float height)
+    {
+        var target = thing.Transform.Position + Vector3.Up * height;
+        player.Place(target with { X = target.X + distance, Y = 0.05f }, Rotation.Look(Vector3.Left));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var wanted = (target - Camera.Main!.Transform.Position).Normalized;
+            game.Host.Input.MoveMouse(new(0, 150 * (wanted.Y - player.LookDirection.Val.Y)));
+            game.Step();
+        }
+    }
+
+    void Use(string name, float height = 1, float holdSeconds = 0.1f)
+    {
+        Face(Scenes.FindNamed(name)!, distance: 1.3f, height);
+        game.Hold(Key.E, holdSeconds);
+    }
+
+    void Hack(SceneObject prop, int swings)
+    {
+        Face(prop, distance: 1.1f, height: 0.7f);
+        game.Hold(Key.MouseLeft, swings * 0.5f);
+    }
+}
