@@ -1,5 +1,6 @@
 using Gunframe;
 using Gunframe.Examples;
+using Gunframe.Items;
 
 namespace Hexwarden.Content;
 
@@ -23,7 +24,7 @@ static class PropStations
     static readonly Template Dummy = new("Sparring dummy", root =>
     {
         var figure = PropModels.Target.Show(root, default, new(0, -90, 0));
-        root.Add<Entity>();
+        root.Add(new Entity { m_Inventory = root.Add<Inventory>() });
         root.Add<EntityVitals>();
         var body = root.Add(new CapsuleCollider { Center = new(0, 0.9f, 0), Radius = 0.35f, Height = 1.8f });
         root.Add<Hitbox>();

@@ -93,6 +93,7 @@ public class PipelineTests
         material.SetFloat("_boneTextureBlockWidth", 4);
         material.SetFloat("_boneTextureBlockHeight", 2);
         var block = new PropertyBlock();
+        block.SetVectors("instanceColor", [Vector4.UnitZ, Vector4.UnitZ, Vector4.UnitZ]);
         block.SetFloats("frameIndex", [1, 3, 3]);
         block.SetFloats("preFrameIndex", [-1, -1, 1]);
         block.SetFloats("transitionProgress", [0, 0, 0.5f]);

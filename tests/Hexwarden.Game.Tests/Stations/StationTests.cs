@@ -216,7 +216,7 @@ public sealed class StationTests : IDisposable
 
     void Use(string name, float height = 1, float holdSeconds = 0.1f)
     {
-        Face(Scenes.FindNamed(name)!, distance: 1.3f, height);
+        Face(Scenes.FindNamed(name)!, distance: 0.6f + 0.7f * height, height);
         game.Hold(Key.E, holdSeconds);
     }
 
