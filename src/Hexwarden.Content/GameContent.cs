@@ -20,6 +20,7 @@ public static class GameContent
         RoundTable.Register();
         MenuScenes.Register();
         ArenaScenes.Register();
+        LastStand.Register();
         ProvingGround.Register();
     }
 }

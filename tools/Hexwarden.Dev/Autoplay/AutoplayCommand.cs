@@ -16,13 +16,14 @@ static class AutoplayCommand
         DefaultValueFactory = _ => (1, 1),
     };
 
+    static readonly Option<string> Scene = new Option<string>("--scene") { Description = "A set piece to play from the menu, in place of rounds" }.AcceptOnlyFromAmong("turret");
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     static readonly Option<int> Fps = new("--fps") { Description = "Frames to a game second", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> Window = new("--window") { Description = "Watch it play" };
 
     public static Command Create()
     {
-        var command = new Command("autoplay", "A bot plays through keys, mouse and buttons alone") { Rounds, Seed, Fps, Window };
+        var command = new Command("autoplay", "A bot plays through keys, mouse and buttons alone") { Rounds, Scene, Seed, Fps, Window };
         Fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 10)
@@ -57,6 +58,12 @@ static class AutoplayCommand
 
     static Playthrough Begin(ParseResult line)
     {
+        if (line.GetValue(Scene) is not null)
+        {
+            Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
+            return new TurretRun();
+        }
+
         var (first, last) = line.GetValue(Rounds);
         Veteran.Open(first);
         return new CampaignRun(last, line.GetValue(Seed)) { Commentary = Console.WriteLine };

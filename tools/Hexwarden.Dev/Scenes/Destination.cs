@@ -13,6 +13,7 @@ static class Destination
         ["arena0"] = () => OpenArena(0),
         ["arena1"] = () => OpenArena(1),
         ["arena2"] = () => OpenArena(2),
+        ["turret"] = () => Load(LastStand.BuildIndex),
         ["proving-ground"] = () => Load(ProvingGround.BuildIndex),
     };
 

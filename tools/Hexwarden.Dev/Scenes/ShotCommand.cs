@@ -8,6 +8,7 @@ static class ShotCommand
 {
     /// <summary>Enough drawn frames for exposure and other effects with a memory to settle.</summary>
     const float SettlingTime = 0.15f;
+    const float Frame = 1f / 60;
 
     static readonly Option<string> File = new("--out") { Description = "The PNG to write", Required = true };
     static readonly Option<float?> After = new("--after") { Description = "Seconds to play first (default: 2, or none once a round's fight is on)" };
@@ -30,15 +31,18 @@ static class ShotCommand
         Destination.Open(line);
 
         Graphics.Suspended = true;
-        var play = line.GetValue(Destination.Round) is { } round ? IntoFight(host, round, line.GetValue(Wave)) : StandStill(host);
+        var play = line.GetValue(Destination.Round) is { } round ? IntoFight(host, round, line.GetValue(Wave)) : LookOn(host);
         play(line.GetValue(After) ?? (line.GetValue(Destination.Round) is null ? 2 : 0));
         Graphics.Suspended = false;
         play(SettlingTime);
         context.Device.ReadPixels().Save(line.GetRequiredValue(File));
     }
 
-    static Action<float> StandStill(GameHost host)
+    static Action<float> LookOn(GameHost host)
     {
+        if (Scenes.Find<LastStandDirector>() is not null)
+            return Playing(host, new TurretRun());
+
         // No round is announced over the view.
         World.Existing?.m_GameplayManager?.m_IdleTime = float.PositiveInfinity;
         return seconds => host.Run(seconds);
@@ -50,13 +54,13 @@ static class ShotCommand
         var run = new CampaignRun(round, host.Options.Seed);
         var rounds = World.Instance.m_GameplayManager!;
         var waves = rounds.CurrentRound.m_EnemyWaves.Length;
-        run.Play(Step, () => run.IsPressed && World.Instance.m_GameplayManager!.m_CurrentWaveIdx + 1 >= Math.Min(wave ?? waves, waves));
-        return seconds =>
-        {
-            var end = Time.RealNow + seconds;
-            run.Play(Step, () => Time.RealNow >= end);
-        };
-
-        void Step() => host.Step(1f / 60);
+        run.Play(() => host.Step(Frame), () => run.IsPressed && World.Instance.m_GameplayManager!.m_CurrentWaveIdx + 1 >= Math.Min(wave ?? waves, waves));
+        return Playing(host, run);
     }
+
+    static Action<float> Playing(GameHost host, Playthrough run) => seconds =>
+    {
+        var end = Time.RealNow + seconds;
+        run.Play(() => host.Step(Frame), () => Time.RealNow >= end);
+    };
 }

@@ -8,6 +8,7 @@ public static class MainMenu
     /// <summary>What stands between the shop's pages and QUIT. Each makes its button's action as the menu is built.</summary>
     static readonly (string Caption, Func<LoadLevel, Action> Prepare)[] Entries =
     [
+        Mission("LAST STAND", LastStand.BuildIndex),
         Screen("SETTINGS", SettingsScreen.Build),
     ];
 

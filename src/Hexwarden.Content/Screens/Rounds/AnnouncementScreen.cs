@@ -23,7 +23,7 @@ public static class AnnouncementScreen
     }
 
     /// <summary>Answers the action that shows it with some words and a sound.</summary>
-    static Action<string, SoundClip> Banner(UIRect canvas, TextStyle style, Color color, float height, float seconds)
+    internal static Action<string, SoundClip> Banner(UIRect canvas, TextStyle style, Color color, float height, float seconds)
     {
         var banner = canvas.Child("Banner").At(TextAlign.Centre, 0, height);
         var group = banner.Object.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
