@@ -117,6 +117,7 @@ public static class BossTemplates
 
         // It strikes from a little beyond its reach, where it can still be seen whole; the weapon's own bulk makes up the rest.
         var radius = root.Require<NavAgent>().Radius = 1.1f;
+        boss.m_StandOff = BossMove.Reach;
         boss.m_LandDistFromPlayer = (BossMove.Reach + 0.7f) / radius;
         boss.m_VFXProps =
         [

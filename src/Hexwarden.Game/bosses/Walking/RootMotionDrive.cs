@@ -12,6 +12,9 @@ public sealed class RootMotionDrive(Transform body, CapsuleMover? mover, NavAgen
     /// <summary>Degrees a second added to a turn clip.</summary>
     public float deltaRotationCorrection;
 
+    /// <summary>Travel brings the body no nearer to that prey than this; none for a boss that may run into it.</summary>
+    public (Transform Prey, float Distance)? StandOff;
+
     /// <summary>Metres a second added to the clip's travel; none while the clip is left as it is.</summary>
     Vector3? toAdd;
 
@@ -37,7 +40,7 @@ public sealed class RootMotionDrive(Transform body, CapsuleMover? mover, NavAgen
 
     public void Move(Vector3 travel, Quaternion turn)
     {
-        var motion = m_ApplyRootMotion ? travel + (toAdd ?? Vector3.Zero) * Time.Delta : Vector3.Zero;
+        var motion = m_ApplyRootMotion ? HeldOff(travel + (toAdd ?? Vector3.Zero) * Time.Delta) : Vector3.Zero;
         if (mover is null)
             body.Position += motion;
         else if (mover.Enabled && !m_ApplyRootMotionToAgent)
@@ -45,6 +48,15 @@ public sealed class RootMotionDrive(Transform body, CapsuleMover? mover, NavAgen
 
         if (m_ApplyRootRotation)
             body.Rotation = Quaternion.Normalize(body.Rotation * turn * Rotation.Euler(0, deltaRotationCorrection * Time.Delta, 0));
+    }
+
+    Vector3 HeldOff(Vector3 motion)
+    {
+        if (StandOff is not var (prey, distance))
+            return motion;
+        var way = (prey.Position - body.Position).Flat;
+        var excess = Vector3.Dot(motion, way.Normalized) - MathF.Max(way.Length() - distance, 0);
+        return excess > 0 ? motion - way.Normalized * excess : motion;
     }
 
     static float? TimeOf(AnimationClip clip, string method) => clip.Events.LastOrDefault(due => due.Name == method) is { Name: not null } found ? found.Time : null;

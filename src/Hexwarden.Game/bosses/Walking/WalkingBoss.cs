@@ -15,6 +15,10 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
 
     /// <summary>Over its health bar.</summary>
     public string m_Title = "";
+
+    /// <summary>How near a lunge may carry it to the player, who should see the blow and not just a belly. 0 for no limit.</summary>
+    public float m_StandOff;
+
     public AttackParams[] m_AttackParams = [];
     public string m_JumpAnimName = "JumpAttack";
     public string m_LeftTurnAnimation = "", m_RightTurnAnimation = "";
@@ -103,6 +107,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
         (m_Animator, m_AudioSource, m_Agent, m_CharacterController) = (Require<Animator>(), Require<SoundSource>(), Require<NavAgent>(), Require<CapsuleMover>());
         m_Player = Scenes.FindTagged(World.PlayerTag)!.Require<Player>();
         drive = new(Transform, useCharacterController ? m_CharacterController : null, m_Agent);
+        drive.StandOff = m_StandOff > 0 ? (m_Player.Transform, m_StandOff) : null;
         drive.FollowPath(false);
         foreach (var attack in m_AttackParams)
             attack.rootMotionDisp = ClipNamed(attack.animName) is { } clip ? (clip.RootPositionAt(clip.Length) * Transform.Scale).Length() : 0;
