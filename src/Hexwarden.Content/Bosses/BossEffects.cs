@@ -33,7 +33,7 @@ public static class BossEffects
         }, Upwards);
         flames.Transform.LocalPosition = new(0, 0.5f, 0);
 
-        var heat = Hurting(root, new SphereCollider { Radius = RingRadius }, damage: 12);
+        var heat = Hurting(root, new SphereCollider { Radius = RingRadius }, damage: 8);
         heat.Lamp(Firelight, 5, 9, height: 1.2f);
         var voice = root.AddVoice();
         voice.Loop = true;
@@ -46,7 +46,7 @@ public static class BossEffects
         root.Layer = Layers.Effects;
         root.Add(new DestroyWithDelay { m_Delay = 2.5f });
         Explosions.GroundSlam.Create(root.Transform);
-        Hurting(root, new BoxCollider { Size = new(4.4f, 0.8f, 4.4f) }, damage: 14).Add(new DestroyWithDelay { m_Delay = 0.12f });
+        Hurting(root, new BoxCollider { Size = new(4.4f, 0.8f, 4.4f) }, damage: 10).Add(new DestroyWithDelay { m_Delay = 0.12f });
     });
 
     static SceneObject Hurting(SceneObject root, Collider shape, float damage)

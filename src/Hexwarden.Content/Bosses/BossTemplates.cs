@@ -22,7 +22,7 @@ public static class BossTemplates
             m_FireBall = BossEffects.Fireball,
             m_FireBallThrowSpeed = 17,
         });
-        Arm(boss, BossModels.Destroyer, health: 7000, girth: 0.72f, blow: 22, Ember);
+        Arm(boss, BossModels.Destroyer, health: 12000, girth: 0.72f, blow: 18, Ember);
     });
 
     public static readonly Template FlameThrower = new("Flame-thrower", root =>
@@ -34,11 +34,11 @@ public static class BossTemplates
             m_FireBall = BossEffects.Fireball,
             m_FireBallThrowSpeed = 15,
             m_MaxDistanceForFlameThrower = 11,
-            m_FlameThrowerTime = 1.6f,
-            m_FlameThrowerCooldownTime = 2,
+            m_FlameThrowerTime = 1.3f,
+            m_FlameThrowerCooldownTime = 3,
             m_IdleClips = CreatureSounds.BossGrunt,
         });
-        Arm(boss, BossModels.FlameThrower, health: 9000, girth: 0.9f, blow: 22, Ember);
+        Arm(boss, BossModels.FlameThrower, health: 17000, girth: 0.9f, blow: 14, Ember);
         AddNozzle(boss, BossModels.FlameThrower.Skeleton);
     });
 
@@ -51,7 +51,7 @@ public static class BossTemplates
             m_FireBall = BossEffects.Firebolt,
         });
         boss.goSpineLookAt = Bone(root, "Chest").Object;
-        Arm(boss, BossModels.HellDemon, health: 10000, girth: 0.5f, blow: 24, Rift);
+        Arm(boss, BossModels.HellDemon, health: 26000, girth: 0.5f, blow: 16, Rift);
     });
 
     public static readonly Template HellGolem = new("Hell golem", root =>
@@ -62,18 +62,18 @@ public static class BossTemplates
             m_AttackParams = [Attack(BossMoves.HellGolem.Swing), Attack(BossMoves.HellGolem.Smash), Attack(BossMoves.HellGolem.Whirl)],
             m_Speed = BossMoves.HellGolem.Run.Speed,
             m_TimeToUpdatePath = 0.5f,
-            m_DamageToPlayer = 15,
+            m_DamageToPlayer = 10,
             m_HammerHitFX = BossEffects.Shockwave,
             m_HammerHitSFX = ImpactSounds.GroundSlam[0],
         });
         (boss.goSpineLookAt, boss.m_Hammer) = (Bone(root, "Chest").Object, Bone(root, "Weapon"));
-        AddBody(boss, BossModels.HellGolem, health: 16000, girth: 0.9f, SurfaceKind.Stone);
+        AddBody(boss, BossModels.HellGolem, health: 26000, girth: 0.9f, SurfaceKind.Stone);
 
         // What touches the player as it charges: the mover itself always stops just short.
         root.Add(new SphereCollider { Radius = 1, Center = new(0, 1.1f, 0) });
         var hammer = AddWeapon(boss, Ember);
         hammer.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
-        hammer.Add(new MaceDamage { m_Damage = 24 });
+        hammer.Add(new MaceDamage { m_Damage = 18 });
     });
 
     static AttackParams Attack(BossMove move, int stamina = 0) => new() { animName = move.Name, m_StaminaLoss = stamina };
@@ -102,6 +102,7 @@ public static class BossTemplates
         bulk.Add<Wrecker>();
 
         (boss.m_LeftTurnAnimation, boss.m_RightTurnAnimation, boss.m_FalterAnims) = ("TurnLeft", "TurnRight", ["Falter"]);
+        boss.m_FalterCooldown = 10;
         (boss.m_ScreamAudioClip, boss.m_DeathAudioClip) = (CreatureSounds.BossRoar[0], CreatureSounds.BossDeath[0]);
         (boss.m_SweepSFX, boss.m_SpinAudioClip, boss.m_FireSpinVFX) = (CreatureSounds.HeavySwing, CreatureSounds.FlameStart, [BossEffects.FireRing]);
 

@@ -119,7 +119,9 @@ public sealed class WalkingBossTests : IDisposable
         if (kind == FlameThrower)
             return;
         AssertHarmless(boss);
-        pit.Game.RunUntil(() => boss.State == States.Attack, 20);
+
+        // However many more follow at once.
+        pit.Game.RunUntil(() => !Pit.Hit(boss, 1, head: true) && HasCommitted(boss), 9);
     }
 
     [Theory]
@@ -144,6 +146,19 @@ public sealed class WalkingBossTests : IDisposable
         pit.Game.RunUntil(() => boss.m_FlameStarted, 10);
         pit.Game.RunUntil(() => !boss.m_FlameStarted, 3);
         Assert.InRange(harm, 4, 34);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void The_flame_hurts_alike_at_any_frame_rate(float framesPerSecond)
+    {
+        pit.Game.FramesPerSecond = framesPerSecond;
+        Airborne.FlameJet.Create(pit.Player.Transform.Position + new Vector3(0, 1, -3), Quaternion.Identity);
+        pit.Game.Run(0.5f);
+        harm = 0;
+        pit.Game.Run(2);
+        Assert.InRange(harm, 36, 42);
     }
 
     [Fact]

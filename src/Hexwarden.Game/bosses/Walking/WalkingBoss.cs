@@ -23,6 +23,9 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     public string m_JumpAnimName = "JumpAttack";
     public string m_LeftTurnAnimation = "", m_RightTurnAnimation = "";
     public string[] m_FalterAnims = [];
+
+    /// <summary>Seconds from one stagger to the next. Without any, a good shot keeps it from ever striking.</summary>
+    public float m_FalterCooldown;
     public float m_DamageToPlayer = 5;
     public bool useCharacterController = true;
     public Trail[] m_Trails = [];
@@ -43,6 +46,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     readonly FireSpinHandler?[] fireSpinVFXSpawned = new FireSpinHandler?[4];
     Player m_Player = null!;
     bool m_DoTouchAttack, m_Dead;
+    float nextFalter;
 
     public States State => GetState<States>();
 
@@ -71,7 +75,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     public override void OnTakeDamage(bool bHeadShot)
     {
         base.OnTakeDamage(bHeadShot);
-        if (bHeadShot && CanFalter && m_FalterAnims.Length > 0)
+        if (bHeadShot && CanFalter && m_FalterAnims.Length > 0 && Time.Now >= nextFalter)
             ChangeStateIfNotDead(States.Falter);
     }
 
@@ -211,6 +215,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     protected virtual void Falter_Enter()
     {
         m_Faltered = true;
+        nextFalter = Time.Now + m_FalterCooldown;
         BreakOff();
         m_Animator.FadeTo(Rng.Pick(m_FalterAnims), 0.3f);
     }
