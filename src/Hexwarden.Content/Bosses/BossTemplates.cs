@@ -98,7 +98,7 @@ public static class BossTemplates
 
         var bulk = root.AddChild("Bulk", new(0, 1, 0));
         bulk.Layer = Layers.IgnoreRays;
-        bulk.Add(new SphereCollider { Radius = 2.2f, IsTrigger = true });
+        bulk.Add(new SphereCollider { Radius = 2.6f, IsTrigger = true });
         bulk.Add<Wrecker>();
 
         (boss.m_LeftTurnAnimation, boss.m_RightTurnAnimation, boss.m_FalterAnims) = ("TurnLeft", "TurnRight", ["Falter"]);

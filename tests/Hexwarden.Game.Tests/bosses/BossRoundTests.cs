@@ -23,9 +23,9 @@ public sealed class BossRoundTests
         WalkingBoss[] bosses = [.. fight.Living];
         Assert.Equal(titles, bars.Where(bar => bar.m_Panel.IsActive).Select(bar => bar.m_Title.Value).Order());
         Assert.Equal("Boss fight/Music", Assert.Single(MusicPlaying()).Object.Path);
-        Assert.Contains(Scenes.FindAll<DestructibleComponent>(), post => post.IsBroken);
 
         Survive(until: () => Vector3.Distance(bosses[0].Transform.Position, player.Transform.Position) < 5, 60);
+        Assert.Contains(Scenes.FindAll<DestructibleComponent>(), post => post.IsBroken);
         Pit.Hit(bosses[0], bosses[0].Require<Pawn>().health / 4);
         Assert.Equal(0.75f, bars[0].m_HealthHUD.m_StatBar!.Fill, 0.02f);
 
