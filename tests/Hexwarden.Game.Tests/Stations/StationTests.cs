@@ -98,7 +98,8 @@ public sealed class StationTests : IDisposable
     {
         Draw("Carbine");
         var carbine = player.EquippedItem.Val!;
-        Use("Drop what you hold");
+        Face(Scenes.FindNamed("Drop what you hold")!, distance: 0.7f, height: 1.5f);
+        game.Tap(Key.E);
         game.Run(2);
         Assert.Null(InHand);
         Use("Dropped Carbine", height: 0);
@@ -216,7 +217,7 @@ public sealed class StationTests : IDisposable
 
     void Use(string name, float height = 1, float holdSeconds = 0.1f)
     {
-        Face(Scenes.FindNamed(name)!, distance: 0.6f + 0.7f * height, height);
+        Face(Scenes.FindNamed(name)!, distance: 1.3f, height);
         game.Hold(Key.E, holdSeconds);
     }
 
