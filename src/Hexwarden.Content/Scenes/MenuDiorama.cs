@@ -46,11 +46,8 @@ public static class MenuDiorama
     {
         var stand = root.AddChild("Demon", new(-0.1f, DaisHeight, 0.7f), new(0, -4, 0)).Transform;
         stand.LocalScale = new(1.55f);
-        var animator = DemonModel.Demon.Show(stand).Require<Animator>();
-        var roar = animator.Controller!.Clips.First(clip => clip.Name == "Sit_Shout");
-        stand.Object.Add(new UIAnimator { Entrance = "Roar" })
-            .With("Roar", 7, t => roar.Pose(animator.Object, Maths.Lerp(0.85f, 1.4f, 0.5f - 0.5f * MathF.Cos(t * MathF.Tau))), loops: true);
-        animator.Enabled = false;
+        var demon = DemonModel.Demon.Show(stand).Add(new DemonMenuHandler { roarAnimName = "Sit_Shout" });
+        stand.Object.Add(new UIAnimator { Entrance = "Roar" }).With("Roar", 7, t => demon.m_Time = 0.56f - 0.14f * MathF.Cos(t * MathF.Tau), loops: true);
     }
 
     static void Sway(Transform eye, float phase)
