@@ -20,6 +20,21 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_death_is_counted_and_the_round_is_played_again()
+    {
+        using var host = new GameHost();
+        GameContent.Install();
+        Veteran.Open(3);
+        var run = new CampaignRun(lastRound: 3, seed: 1);
+        run.Play(() => host.Step(1f / 30), () => run.Kills == 5);
+        Gunframe.GameManager.Instance!.CurrentPlayer!.Health.Set(0);
+        run.Play(() => host.Step(1f / 30));
+
+        Assert.Equal((true, 1, 0), (run.IsFinished, run.Deaths, run.Stalls));
+        Assert.Equal(run.Kills - 5, SaveManager.Instance.GetDemonsKilled());
+    }
+
+    [Fact]
     public void A_seed_decides_a_run() =>
         Assert.Equal([true, false], new[] { 1, 2 }.Select(seed => Play(2, 30, seed).StateHash == Play(2, 30).StateHash));
 

@@ -70,6 +70,24 @@ public sealed class RoundFlowTests
     }
 
     [Theory]
+    [InlineData(8, 9, 1)]
+    [InlineData(16, 17, 2)]
+    [InlineData(24, 24, 2)]
+    public void Continuing_leads_to_the_start_of_the_next_arena_and_the_final_round_repeats(int round, int next, int arena)
+    {
+        using var game = TestGame.InRound(round);
+        List<int> started = [];
+        OnRoundAboutToStart.AddListener(started.Add);
+        Results.OnRoundComplete(round - 1);
+        game.RunUntil(() => Results.m_ContinueButton.IsUsable);
+        game.Tap(Key.Enter);
+        game.RunUntil(() => started.Count > 0);
+
+        Assert.Equal(next, started[0] + 1);
+        Assert.InRange(Vector3.Distance(World.Instance.m_Player.Position, World.Instance.GetStartPoint(arena)!.Transform.Position), 0, 1);
+    }
+
+    [Theory]
     [InlineData(0, 0, 60)]
     [InlineData(19, 1, 10)]
     [InlineData(99, 0, 144)]
