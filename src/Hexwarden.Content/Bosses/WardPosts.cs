@@ -21,7 +21,7 @@ public static class WardPosts
             .Turn("Shaft", (0, Vector3.Zero), (0.7f, new(85, 0, 0)))
             .Scale("Shaft", (0.45f, Vector3.One), (0.7f, new(0.01f))));
 
-    static readonly Template Post = new("Ward post", root =>
+    internal static readonly Template Post = new("Ward post", root =>
     {
         (root.Layer, root.Tag) = (Layers.Default, DestructibleComponent.Tag);
         root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) });

@@ -9,18 +9,18 @@ public static class Hilltop
 
     const float GateDistance = 46;
 
-    static readonly Finish Heath = Turf with { Color = Color.Hex(0x56604E) }, Track = new(Color.Hex(0x6E6658), 0.15f) { Material = Materials.Cracked };
+    static readonly Finish Heath = Turf with { Color = Color.Hex(0x56604E) }, Track = new(Color.Hex(0x6E6658), 0.15f) { Material = Materials.Stone };
     static readonly Finish Timber = Finish.Matte(0x6A5440), Sacking = Finish.Matte(0x7C7258), Far = Finish.Matte(0x2A3648), Pine = Finish.Matte(0x22382F);
 
     public static Scenery Scenery { get; } = new("Hilltop", Plan, Skyline);
 
-    public static Lighting Night { get; } = new(Sky.Night with { SunSize = 5.5f, SunColor = new(0.6f, 0.66f, 0.72f) },
+    public static Lighting Night { get; } = new(Sky.Night with { SunSize = 4.2f, SunColor = new(0.46f, 0.52f, 0.6f) },
         new Atmosphere
         {
             AmbientSky = new(0.44f, 0.5f, 0.68f), AmbientHorizon = new(0.44f, 0.48f, 0.62f), AmbientGround = new(0.28f, 0.3f, 0.36f),
             FogColor = new(0.13f, 0.19f, 0.31f), FogSunColor = new(0.2f, 0.29f, 0.43f), FogDensity = 0.003f, FogFalloff = 0.035f,
         },
-        Color.Hex(0xB4CCFF), SunIntensity: 1.9f, SunAzimuth: 19, SunElevation: 13);
+        Color.Hex(0xB4CCFF), SunIntensity: 1.9f, SunAzimuth: 11, SunElevation: 12);
 
     /// <summary>A point of the field, by its bearing to the right of the gun's first aim.</summary>
     public static Vector3 Out(float bearing, float distance) => Rotation.Euler(0, 180 + bearing, 0) * Vector3.Forward * distance;

@@ -45,6 +45,8 @@ public static class LastStand
         var (night, reach) = (Hilltop.Night, new Vector3(Hilltop.Radius, 0, Hilltop.Radius));
         Hilltop.Scenery.Build(field);
         field.Add(new AtmosphereSource { Atmosphere = night.Air });
+        foreach (var side in (float[])[-1, 1])
+            WardPosts.Post.Create(Hilltop.Out(side * 2.2f, 40.5f), Quaternion.Identity, field.Transform);
 
         // The gun is out of their reach, so the horde makes for the stakes in front of it.
         var stakes = field.AddChild("ScriptedPlayerPosition", Hilltop.Out(0, Hilltop.StakesRadius + 1.5f)).Transform.Position;
@@ -90,9 +92,9 @@ public static class LastStand
         var spawners = 0;
         return
         [
-            new("HOLD THE HILL", FromEveryGate(interval: 1.3f, (ZombieTemplates.Walker, 7))),
-            new("THEY COME RUNNING", FromEveryGate(interval: 0.9f, (ZombieTemplates.Runner, 5), (ZombieTemplates.Bulky, 1), (ZombieTemplates.Runner, 6))),
-            new("AIR STRIKE INBOUND", FromEveryGate(interval: 0.3f, (ZombieTemplates.Bulky, 3), (ZombieTemplates.Walker, 24), (ZombieTemplates.Runner, 6)),
+            new("HOLD THE HILL", FromEveryGate(interval: 0.45f, (ZombieTemplates.Walker, 14))),
+            new("THEY COME RUNNING", FromEveryGate(interval: 0.3f, (ZombieTemplates.Bulky, 2), (ZombieTemplates.Runner, 20))),
+            new("AIR STRIKE INBOUND", FromEveryGate(interval: 0.2f, (ZombieTemplates.Bulky, 4), (ZombieTemplates.Walker, 30)),
                 AddAirStrike(field, bearing: 0, delay: 6), AddAirStrike(field, bearing: -24, delay: 7.2f), AddAirStrike(field, bearing: 24, delay: 8.4f)),
         ];
 
@@ -134,11 +136,7 @@ public static class LastStand
             music.Clip = Music.Boss;
             music.Play();
         });
-        director.m_OnDecided.Bind(() =>
-        {
-            music.Stop();
-            Audio.Play(director.Won == true ? CreatureSounds.BossDeath[0] : Stings.Died);
-        });
+        director.m_OnDecided.Bind(music.Stop);
         director.m_OnVerdict.Bind(won => Audio.Play(won ? Stings.RoundWon : Stings.RoundLost));
     }
 }

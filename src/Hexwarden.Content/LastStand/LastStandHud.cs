@@ -29,6 +29,7 @@ static class LastStandHud
         boss.Label("THE WEREWOLF", TextStyle.Action).At(TextAlign.Top, 0, -13);
         boss.Bar(Theme.Danger, out var bossHealth).Sized(632, 16).At(TextAlign.Bottom, 0, 14);
         director.m_OnWerewolf.Bind(() => boss.Object.SetActive(true));
+        director.m_OnDecided.Bind(() => boss.Object.SetActive(false));
 
         canvas.Object.Add(new LastStandGauges
         {
@@ -64,7 +65,17 @@ static class LastStandHud
         director.m_OnWerewolf.Bind(() =>
         {
             banner("THE WEREWOLF", CreatureSounds.Howl);
-            orders.Value = $"IT BLOCKS: HOLD FIRE UNTIL {"ITS BLADE FLARES".In(Theme.Amber)}";
+            orders.Value = $"IT BLOCKS: SHOOT ONLY WHEN {"ITS BLADE FLARES".In(Theme.Amber)}";
+        });
+
+        var verdict = AnnouncementScreen.Banner(canvas, TextStyle.Banner, Theme.Bone, height: 280, seconds: 4.5f);
+        director.m_OnDecided.Bind(() =>
+        {
+            plate.Object.SetActive(false);
+            if (director.Won == true)
+                verdict("VICTORY".In(Theme.Amber), CreatureSounds.BossDeath[0]);
+            else
+                verdict("YOU DIED".In(Theme.Danger), Stings.Died);
         });
     }
 

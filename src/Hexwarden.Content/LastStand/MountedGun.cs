@@ -24,7 +24,10 @@ public static class MountedGun
             m.Repeat(5, Vector3.Forward * 0.12f, _ => m.Box(Palette.Soot, default, new(0.24f, 0.025f, 0.05f)));
 
         m.Box(Armour, new(0.85f, -0.22f, -0.15f), new(0.36f, 0.5f, 0.6f), 0.04f).Box(Palette.Hazard, new(0.85f, -0.2f, -0.15f), new(0.37f, 0.08f, 0.61f));
-        m.Cylinder(Gunmetal, new(-0.62f, 0.05f, -0.05f), new(-0.62f, 0.05f, 0.3f), 0.16f, 8).Beam(Gunmetal, new(-0.62f, 0, 0.1f), new(-0.2f, 0, 0.1f), 0.08f, 0.08f);
+        m.Beam(Gunmetal, new(-0.62f, 0, 0.3f), new(-0.2f, 0, 0.3f), 0.08f, 0.08f);
+        using (m.At(new(-0.62f, 0, 0.1f), new Vector3(90, 0, 0)))
+            m.Lathe(Gunmetal, default, 8, (0.05f, 0), (0.07f, 0.06f), (0.15f, 0.2f), (0.16f, 0.42f)).Ring(Palette.Brass, new(0, 0.24f, 0), 0.1f, 0.175f, 0.04f, 8);
+
         m.Mirror(() =>
         {
             m.Loft(Palette.Steel, [new(0.16f, 0.12f, -0.68f), new(0.27f, 0.13f, -0.92f), new(0.27f, -0.14f, -0.92f), new(0.16f, -0.13f, -0.68f)], _ => 0.022f);
@@ -81,7 +84,7 @@ public static class MountedGun
         var pitch = Receiver.Show(yaw, new(0, TrunnionHeight, 0));
         Cluster.Show(pitch).Name = "Barrels";
         pitch.Add<FireRoundHandler>();
-        pitch.AddChild("Searchlight", new(-0.62f, 0.05f, 2.4f)).Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFE8C0), Intensity = 3.5f, Range = 75, SpotAngle = 24 });
+        pitch.AddChild("Searchlight", new(-0.62f, 0.05f, 2.4f)).Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFE8C0), Intensity = 1.8f, Range = 110, SpotAngle = 24 });
         var belt = pitch.AddChild("Belt", new(0.52f, 0.12f, -0.15f), new(0, 0, -14));
         belt.Transform.LocalScale = new(0.62f, 0.05f, 0.3f);
 

@@ -5,7 +5,7 @@ namespace Hexwarden.Content;
 /// <summary>The boss of the hilltop, and the cut that it throws.</summary>
 public static class WerewolfTemplate
 {
-    const float Size = 2.5f;
+    const float Size = 2.7f;
 
     static readonly Color Resting = new(1.1f, 0.55f, 1.4f), Charged = new(3, 2.2f, 3);
 
@@ -53,14 +53,19 @@ public static class WerewolfTemplate
         var edge = Material.Unlit(Resting);
         Bone("Weapon").AddChild("Edge").Add(new MeshRenderer { Mesh = WerewolfModel.Edge.Mesh, Material = edge });
         // It carries its own light, so that it can be read at the far edge of its ring.
-        root.AddChild("Aura", new(0.3f, 1.9f, 1.3f)).Lamp(Color.Hex(0xE0C8FF), 4, 8);
+        root.AddChild("Aura", new(0.5f, 2.1f, 1.5f)).Lamp(Color.Hex(0xF0E0FF), 2.2f, 8);
+
+        var bulk = root.AddChild("Bulk", Vector3.Up * 0.5f);
+        bulk.Layer = Layers.IgnoreRays;
+        bulk.Add(new SphereCollider { Radius = 0.7f, IsTrigger = true });
+        bulk.Add<Wrecker>();
 
         root.Add(new Animator { Controller = Moves.Value });
         root.Add(new NavAgent { Radius = 1.2f, StoppingDistance = 0.6f, Acceleration = 30, AvoidsOthers = false });
         root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 30, Priority = 24 });
         root.Add(new GazeSolver { Bone = Bone("Shield").Transform });
         root.Add(new GazeSolver { Bone = Bone("Head").Transform, Target = Scenes.FindTagged(World.PlayerTag)?.Transform, Weight = 1 });
-        root.Add(new WerewolfPawn { health = 3600 });
+        root.Add(new WerewolfPawn { health = 6500 });
         root.Add(new WerewolfBossBehaviour
         {
             attackAnims = ["Cleave", "Sweep"],

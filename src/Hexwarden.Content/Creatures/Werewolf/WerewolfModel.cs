@@ -32,6 +32,14 @@ public static class WerewolfModel
             m.Extrude(Finish.Matte(0xFFFFFF), 0.035f, 0.012f, (-0.06f, 0.16f), (0.07f, 0.16f), (0.12f, 0.7f), (0.13f, 1.05f), (-0.04f, 1.45f), (-0.02f, 1.05f), (-0.08f, 0.98f), (-0.04f, 0.6f));
     });
 
+    [Exhibited]
+    static Exhibit Exhibit => new("Werewolf", () =>
+    {
+        var body = Werewolf.Show();
+        Edge.Show(body.Transform.Find(Skeleton.PathOf("Weapon"))!.Object);
+        return body;
+    });
+
     static void Sculpt(Flesh flesh)
     {
         (flesh.Cell, flesh.Blend) = (0.022f, 0.06f);
@@ -110,7 +118,7 @@ public static class WerewolfModel
         {
             using (m.At(flesh["Shield"] + new Vector3(0, 0, 0.1f), new Vector3(90, 0, 0), new(0.85f, 1, 1.1f)))
             {
-                m.Lathe(Plate, default, 6, (0.5f, 0), (0.5f, 0.04f), (0.18f, 0.09f)).Ring(Palette.Brass, default, 0.45f, 0.53f, 0.07f);
+                m.Lathe(Plate, default, 6, (0.5f, 0), (0.5f, 0.04f), (0.18f, 0.09f)).Ring(Palette.Brass, new(0, -0.015f, 0), 0.45f, 0.53f, 0.085f);
                 m.Ring(Palette.Violet, new(0, 0.05f, 0), 0.25f, 0.29f, 0.04f).Lathe(Palette.Brass, new(0, 0.08f, 0), 6, (0.14f, 0), (0.07f, 0.07f), (0, 0.24f));
             }
         });

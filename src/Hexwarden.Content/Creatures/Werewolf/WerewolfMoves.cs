@@ -11,7 +11,7 @@ static class WerewolfMoves
     /// <summary>The clips of the circling blend, each with the way that it walks.</summary>
     static readonly (string Name, Vector2 Way)[] Strides = [("Prowl_Ahead", new(0, 1)), ("Prowl_Back", new(0, -1)), ("Prowl_Left", new(-1, 0)), ("Prowl_Right", new(1, 0))];
 
-    static Pose Ready => Armed(Trunk(lean: 22), new(0.7f, 1.2f, 0.25f), new(-25, 50, 0), new(-0.4f, 1.25f, 0.55f), shieldYaw: -18);
+    static Pose Ready => Armed(Trunk(lean: 22), new(0.7f, 1.2f, 0.25f), new(-35, 65, 90), new(-0.4f, 1.25f, 0.55f), shieldYaw: -18);
 
     static Pose Covered => Armed(Trunk(lean: 30, twist: 18, sink: 0.22f), new(0.65f, 1.6f, -0.05f), new(-70, 60, 0), new(-0.06f, 1.22f, 0.62f), shieldYaw: 0);
 

@@ -77,7 +77,7 @@ public sealed class WerewolfBossBehaviour : StateMachine, IRootMotionReceiver
 
     public void Dash_Complete() => Become(States.PrepareToAttack);
 
-    /// <summary>A clip that is fading out still raises its events, but a broken attack must not strike.</summary>
+    /// <summary>A broken attack does not strike, nor does a dead werewolf.</summary>
     public void OnAttack()
     {
         if (!IsInState(States.Attack))

@@ -4,7 +4,7 @@ public sealed class LastStandDirector : Component
     /// <param name="Shows">Shown as it begins.</param>
     public sealed record Assault(string Title, ZombieSpawner[] Spawners, params SceneObject[] Shows);
 
-    const float Lull = 2.5f, VictorySeconds = 3.5f, DefeatSeconds = 1.5f;
+    const float Lull = 3, VictorySeconds = 3.5f, DefeatSeconds = 1.5f;
 
     public readonly EventList<string> m_OnAssault = new();
     public readonly EventList m_OnWerewolf = new();

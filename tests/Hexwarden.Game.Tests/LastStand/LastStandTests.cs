@@ -1,0 +1,134 @@
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+public class LastStandTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Either_ending_shows_a_dialog_and_returns_to_the_menu_with_the_picture_as_it_was(bool win)
+    {
+        using var stand = new Stand();
+        var profile = Camera.Main!.Require<PostProcessingScriptable>().m_PPSettings!;
+        var before = (profile.m_fSaturation, profile.m_bDOF, profile.m_fApature);
+        stand.AwaitWolf(WerewolfBossBehaviour.States.Attack);
+        if (win)
+            Stand.Hit(stand.Wolf, stand.Wolf.health);
+
+        stand.Game.RunUntil(() => Scenes.Find<QuestionDialog>() is not null, withinSeconds: 90);
+        Assert.Equal(win, stand.Director.Won);
+        Assert.Equal(win, before == (profile.m_fSaturation, profile.m_bDOF, profile.m_fApature));
+        stand.Game.Run(0.5f);
+        stand.Game.Tap(Key.Enter);
+        stand.Game.RunUntil(() => Scenes.FindNamed("Diorama") is not null);
+        stand.Game.Step();
+        Assert.Equal(before, (profile.m_fSaturation, profile.m_bDOF, profile.m_fApature));
+        Assert.Equal((1, false), (Time.Scale, Audio.Paused));
+    }
+
+    [Fact]
+    public void Leaving_by_the_pause_screen_while_hurt_and_blurred_leaves_nothing_behind()
+    {
+        using var stand = new Stand();
+        var profile = Camera.Main!.Require<PostProcessingScriptable>().m_PPSettings!;
+        stand.Gunner.m_CurrentHealth = 10;
+        CameraControl.Gameplay!.Explosion(doDof: true);
+        stand.Game.Hold(Key.F, 0.2f);
+        stand.Game.Tap(Key.Escape);
+        Scenes.FindAll<Text>().Single(text => text.Value == "MAIN MENU").GetInParents<Button>()!.Submit();
+        stand.Game.RunUntil(() => Scenes.FindNamed("Diorama") is not null);
+        stand.Game.Step();
+        Assert.Equal((1, false, 1, false), (profile.m_fSaturation, profile.m_bDOF, Time.Scale, Audio.Paused));
+        Assert.NotEqual(PauseGameHandler.PausedFrameRate, stand.Game.Host.TargetFrameRate);
+    }
+
+    [Theory]
+    [InlineData(39, true)]
+    [InlineData(40, false)]
+    public void The_colour_pulses_below_forty_health(int health, bool pulses)
+    {
+        using var stand = new Stand();
+        stand.Gunner.m_CurrentHealth = health;
+        stand.Game.Run(0.2f);
+        Assert.Equal(pulses, Camera.Main!.Require<PostProcessingScriptable>().m_PPSettings!.m_fSaturation < 1);
+    }
+
+    [Fact]
+    public void Four_shots_through_the_reticle_blow_a_barrel_and_a_released_trigger_hurts_nothing()
+    {
+        using var stand = new Stand();
+        stand.Game.Run(0.5f);
+        var eye = Camera.Main!.Transform;
+        var barrel = Explosives.Barrel.Create(eye.Position + eye.Forward * 12 + Vector3.Down * 0.5f, Quaternion.Identity).Require<ExplosiveCustom>();
+        stand.Game.Hold(Key.F, 0.25f);
+        stand.Game.Run(1);
+        Assert.Equal(25, barrel.m_Health);
+        stand.Game.Hold(Key.MouseLeft, 0.2f);
+        Assert.True(barrel.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_trigger_let_go_behind_the_pause_screen_stops_the_gun()
+    {
+        using var stand = new Stand();
+        stand.Game.Host.Input.Press(Key.F);
+        stand.Game.Run(0.3f);
+        Assert.True(stand.Gunner.Require<SimpleWeaponController>().bFire);
+        stand.Game.Tap(Key.Escape);
+        stand.Game.Host.Input.Release(Key.F);
+        stand.Game.Tap(Key.Escape);
+        Assert.False(stand.Gunner.Require<SimpleWeaponController>().bFire);
+    }
+
+    [Fact]
+    public void With_no_reticle_crosshair_or_camera_the_gun_still_kills_along_its_barrel()
+    {
+        using var game = new TestGame();
+        SimpleWeaponController gun = null!;
+        HellBrutePawn target = null!;
+        Scenes.Build(() =>
+        {
+            var post = new SceneObject("Gun").Transform;
+            gun = post.Object.Add(new SimpleWeaponController { m_yawControl = post, m_pitchControl = post, m_ParticleSpawnPoint = post, m_FireParticleSystem = MuzzleFlashes.Turret });
+            var body = new SceneObject("Target") { Layer = Layers.Zombies, Transform = { Position = new(0, 0, 10) } };
+            body.Add(new SphereCollider { Radius = 1 });
+            target = body.Add(new HellBrutePawn { health = 5 });
+        });
+        game.Step();
+        gun.FireStart();
+        game.Run(2);
+        gun.OnFireRound();
+        gun.FireStop();
+        game.Run(2);
+        Assert.True(target.isDead);
+    }
+
+    [Fact]
+    public void The_air_strike_burns_the_crowd_clear_of_the_gun_and_the_jets_leave()
+    {
+        using var stand = new Stand();
+        var assault = stand.Director.m_Assaults[^1];
+        Array.ForEach(assault.Shows, call => call.SetActive(true));
+        Array.ForEach(assault.Spawners, spawner => spawner.StartSpawn());
+        stand.Game.RunUntil(() => Scenes.Find<NapalmCannister>() is not null);
+        var killedBefore = assault.Spawners.Sum(spawner => spawner.m_ZombiesKilled);
+        stand.Game.RunUntil(() => Scenes.FindAll<ThunderBoltBehaviour>(includeInactive: true).Length == 0);
+        Assert.InRange(assault.Spawners.Sum(spawner => spawner.m_ZombiesKilled) - killedBefore, 40, 200);
+        Assert.All(Scenes.Roots.Where(root => root.Object.Name == "Napalm blaze"), blaze => Assert.InRange(blaze.Position.Length(), 10, Hilltop.Radius));
+        Assert.Null(Scenes.Find<AmmoPicker>());
+    }
+
+    [Fact]
+    public void A_canister_that_meets_two_things_at_once_bursts_once()
+    {
+        using var stand = new Stand();
+        var spot = Hilltop.Out(180, 14);
+        var body = new SceneObject("Body") { Transform = { Position = spot } }.Add(new HellBrutePawn { health = 1000 });
+        var slab = new SceneObject("Second floor") { Layer = Layers.Ground, Transform = { Position = spot + Vector3.Down * 0.5f } };
+        slab.Add(new BoxCollider { Size = new(4, 1, 4) });
+        var canister = AirStrike.Canister.Create(spot + Vector3.Up, Quaternion.Identity).Require<NapalmCannister>();
+        stand.Game.Run(1);
+        Assert.Equal(1000 - canister.m_Damage, body.currHealth);
+    }
+}

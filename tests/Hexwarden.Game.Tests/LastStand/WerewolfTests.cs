@@ -1,0 +1,80 @@
+using static WerewolfBossBehaviour;
+
+namespace Hexwarden.Game.Tests;
+
+public class WerewolfTests
+{
+    [Fact]
+    public void It_blocks_while_circling_and_a_hit_during_its_attack_breaks_the_attack()
+    {
+        using var stand = new Stand();
+        stand.AwaitWolf(States.Loiter);
+        Stand.Hit(stand.Wolf, 100);
+        Assert.Equal((States.Block, stand.Wolf.health), (stand.Brain.GetState<States>(), stand.Wolf.currHealth));
+
+        stand.AwaitWolf(States.Attack);
+        Assert.InRange(stand.Wolf.Transform.Position.Length(), 19, 41);
+        stand.Game.Run(0.42f);
+        Stand.Hit(stand.Wolf, 100);
+        stand.Game.Run(0.5f);
+        Assert.Equal((States.GetHitOnAttack, stand.Wolf.health - 100), (stand.Brain.GetState<States>(), stand.Wolf.currHealth));
+        Assert.Null(Scenes.Find<WerewolfHit>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Its_cut_flies_to_the_gunner_and_hurts_unless_the_shield_is_up(bool shielded)
+    {
+        using var stand = new Stand();
+        stand.AwaitWolf(States.Attack);
+        stand.Game.RunUntil(() => Scenes.Find<WerewolfHit>()?.Transform.Position.Length() < 15);
+        var slash = Scenes.Find<WerewolfHit>()!;
+        if (shielded)
+            stand.Game.Tap(Key.Space);
+
+        stand.Game.RunUntil(() => slash.IsDestroyed, withinSeconds: 1);
+        Assert.Equal(shielded ? 100 : 100 - slash.m_Damage, stand.Gunner.m_CurrentHealth);
+    }
+
+    [Fact]
+    public void Nothing_moves_it_once_it_is_dead()
+    {
+        using var stand = new Stand();
+        stand.AwaitWolf(States.Attack);
+        Assert.True(Stand.Hit(stand.Wolf, stand.Wolf.health));
+        Assert.False(Stand.Hit(stand.Wolf, 1));
+        var fellAt = stand.Wolf.Transform.Position;
+        foreach (var late in (Action[])[stand.Brain.OnAttack, stand.Brain.AttackDone, stand.Brain.Dash_Complete])
+            late();
+
+        stand.Game.Run(3);
+        Assert.Equal((States.Die, fellAt), (stand.Brain.GetState<States>(), stand.Wolf.Transform.Position));
+        Assert.Null(Scenes.Find<WerewolfHit>());
+        Assert.All(stand.Wolf.GetAllInChildren<RigidBody>(), limb => Assert.InRange(Vector3.Distance(limb.Transform.Position, fellAt), 0, 8));
+        Assert.InRange(stand.Wolf.Transform.FindDeep("Head")!.Position.Y, 0, 2.5f);
+    }
+
+    [Fact]
+    public void It_walks_on_after_a_pause()
+    {
+        using var stand = new Stand();
+        stand.AwaitWolf(States.Loiter);
+        stand.Game.Run(0.4f);
+        var speed = stand.Wolf.Require<NavAgent>().Speed;
+        stand.Game.Tap(Key.Escape);
+        stand.Game.Run(0.5f);
+        Assert.Equal(speed, stand.Wolf.Require<NavAgent>().Speed, 0.5f);
+        stand.Game.Tap(Key.Escape);
+        stand.AwaitWolf(States.PrepareToAttack);
+    }
+
+    [Theory]
+    [InlineData(0, "Step_Back")]
+    [InlineData(40, "Step_Left")]
+    [InlineData(180, null)]
+    [InlineData(320, "Step_Right")]
+    [InlineData(330, "Step_Back")]
+    public void The_heading_of_the_next_ring_point_picks_the_step(float heading, string? step) =>
+        Assert.Equal(step, StepTowards(Rotation.Euler(0, heading, 0) * -Vector3.Forward));
+}
