@@ -21,6 +21,7 @@ public static class GameContent
         MenuScenes.Register();
         ArenaScenes.Register();
         LastStand.Register();
+        RideScene.Register();
         ProvingGround.Register();
     }
 }

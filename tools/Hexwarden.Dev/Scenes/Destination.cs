@@ -14,6 +14,7 @@ static class Destination
         ["arena1"] = () => OpenArena(1),
         ["arena2"] = () => OpenArena(2),
         ["turret"] = () => Load(LastStand.BuildIndex),
+        ["ride"] = () => Load(RideScene.BuildIndex),
         ["proving-ground"] = () => Load(ProvingGround.BuildIndex),
     };
 

@@ -20,9 +20,9 @@ public static class SpiderModel
 
     public static Creature Spider { get; } = new("Spider", Skeleton, Sculpt, [560, 240, 80], SpiderMoves.All);
 
-    static Vector3 OnLeg(int leg, float outward, float height) => Rotation.Euler(0, Bearings[leg], 0) * new Vector3(0, height, outward) + new Vector3(0, 0, 0.07f);
+    internal static Vector3 OnLeg(int leg, float outward, float height) => Rotation.Euler(0, Bearings[leg], 0) * new Vector3(0, height, outward) + new Vector3(0, 0, 0.07f);
 
-    static void Sculpt(Flesh flesh)
+    internal static void Sculpt(Flesh flesh)
     {
         (flesh.Cell, flesh.Blend) = (0.02f, 0.03f);
         flesh.Lump(Chitin, "Body", new(0, 0.37f, 0.07f), new(0.17f, 0.12f, 0.2f))

@@ -49,7 +49,7 @@ static class SpiderMoves
     }
 
     /// <param name="place">Is given a leg's number, its side's sign and where its tip rests.</param>
-    static void PlaceFeet(Pose pose, Func<int, float, Vector3, Vector3> place)
+    internal static void PlaceFeet(Pose pose, Func<int, float, Vector3, Vector3> place)
     {
         for (var leg = 0; leg < SpiderModel.LegPairs; leg++)
         {

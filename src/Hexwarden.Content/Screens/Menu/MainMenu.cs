@@ -9,6 +9,7 @@ public static class MainMenu
     static readonly (string Caption, Func<LoadLevel, Action> Prepare)[] Entries =
     [
         Mission("LAST STAND", LastStand.BuildIndex),
+        Mission("PROLOGUE", RideScene.BuildIndex),
         Screen("SETTINGS", SettingsScreen.Build),
     ];
 

@@ -40,5 +40,10 @@ public sealed class ThrowProjectile : Component, IContactListener
         Object.Destroy();
     }
 
-    public void OnContactBegin(in Contact contact) => Explode();
+    public void OnContactBegin(in Contact contact)
+    {
+        if (!m_Exploded)
+            contact.Other.Get<HelicopterBehaviour>()?.OnTakeDamage();
+        Explode();
+    }
 }
