@@ -16,7 +16,7 @@ static class AutoplayCommand
         DefaultValueFactory = _ => (1, 1),
     };
 
-    static readonly Option<string> Scene = new Option<string>("--scene") { Description = "A set piece to play from the menu, in place of rounds" }.AcceptOnlyFromAmong("turret");
+    static readonly Option<string> Scene = new Option<string>("--scene") { Description = "A set piece to play from the menu, in place of rounds" }.AcceptOnlyFromAmong("ride", "turret");
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     static readonly Option<int> Fps = new("--fps") { Description = "Frames to a game second", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> Window = new("--window") { Description = "Watch it play" };
@@ -58,10 +58,10 @@ static class AutoplayCommand
 
     static Playthrough Begin(ParseResult line)
     {
-        if (line.GetValue(Scene) is not null)
+        if (line.GetValue(Scene) is { } scene)
         {
             Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
-            return new TurretRun();
+            return scene == "ride" ? new RideRun() : new TurretRun();
         }
 
         var (first, last) = line.GetValue(Rounds);

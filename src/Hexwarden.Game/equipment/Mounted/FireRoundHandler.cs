@@ -4,5 +4,6 @@ public sealed class FireRoundHandler : Component
     public void OnFireRound()
     {
         GetInParents<SimpleWeaponController>()?.OnFireRound();
+        GetInParents<AIWeaponController>()?.OnFireRound();
     }
 }
