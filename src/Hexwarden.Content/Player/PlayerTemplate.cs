@@ -90,7 +90,6 @@ public static class PlayerTemplate
         {
             m_MainPPVolume = eye.Add<PostVolume>(),
             m_WorldPPVolume = eye.Add(new PostVolume { Profile = { DepthOfField = { FocusDistance = 0.3f, Aperture = 0.4f } } }),
-            m_EnableAimDOF = false,
             m_DeathAnimSpeed = 2.5f,
         });
 

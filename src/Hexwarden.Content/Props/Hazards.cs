@@ -3,7 +3,7 @@ using Gunframe.Items;
 
 namespace Hexwarden.Content;
 
-/// <summary>Props that break, leak or burn. They give way to blades, fire and blasts of their own kind, but not to guns.</summary>
+/// <summary>Props that break, leak or burn. They give way to blades, fire and blasts, but not to guns.</summary>
 public static class Hazards
 {
     const float CrateSide = 0.9f, Board = 0.07f;
@@ -44,6 +44,45 @@ public static class Hazards
     {
         MakeDrum(root, FuelDrum, mass: 40);
         root.Add(new ExplosiveBarrel { m_Health = 50, m_Explosion = AddExplosion(root, damage: 70, radius: 4, Explosions.Barrel) });
+    });
+
+    /// <summary>The share of a grenade's, rocket's or barrel's blast that props feel. It spares the player, as those do.</summary>
+    public static readonly Template Shockwave = new("Shockwave", root => root.Add(new Explosion
+    {
+        m_DetonateOnStart = true,
+        m_Damage = 160,
+        m_Radius = 5,
+        m_Force = 25,
+        m_Scale = 0,
+        m_AffectedLayers = LayerMask.Of(Layers.Default, Layers.Buildings),
+    }));
+
+    /// <summary>Stands a prop in an arena as cover: until it breaks it stops shots, and enemies walk round it.</summary>
+    public static void Breakable(this Site site, Template prop, Vector3 foot, float yaw = 0) => site.Fit("Breakable", foot, place => prop.Create(place.Transform, copy =>
+    {
+        copy.Layer = Layers.Buildings;
+        copy.Get<RigidBody>()?.IsKinematic = true;
+    }), new(0, yaw, 0));
+
+    /// <summary>Flames that never go out, and burn a player who lingers in them.</summary>
+    public static void StandingFire(this Site site, Vector3 foot) => site.Fit("Standing fire", foot, fire =>
+    {
+        fire.Layer = Layers.IgnoreRays;
+        fire.Add(new SphereCollider { Radius = 0.8f, IsTrigger = true });
+        var flames = fire.AddChild("Flames", Vector3.Up * 0.1f).Transform;
+        flames.LocalScale = new(1.3f);
+        fire.Add(new Fire
+        {
+            m_LitFromStart = true,
+            m_Lifetime = float.PositiveInfinity,
+            m_LayerMask = LayerMask.Of(Layers.Hitbox),
+            m_DamagePerTick = 3,
+            m_FireParticles = Airborne.Fire.Create(flames).Require<ParticleEmitter>(),
+
+            // Its light is baked into the scenery, so the effect has none to drive.
+            m_LightEffect = fire.Add<LightEffect>(),
+            m_AudioSource = fire.Add(new SoundSource { Clip = ImpactSounds.FireLoop, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 1.5f, MaxDistance = 18 }),
+        });
     });
 
     /// <summary>Hidden until it is set off.</summary>

@@ -29,22 +29,30 @@ public static class ProvingGround
     static void Build()
     {
         var range = Arena.Build(ProvingRange.Layout)[0];
-        SceneBasics.AddManagers(BuildIndex, range.Ambiance);
-        AddStations(range.Root, SceneBasics.AddPlayer(range.Id, Marksman));
+        var managers = SceneBasics.AddManagers(BuildIndex, range.Ambiance);
+        var player = SceneBasics.AddPlayer(range.Id, Marksman);
+        range.Points.AddChild("Respawn", range.Layout.Start.Position).Add<PlayerSpawnPoints>();
+        HudScreen.Add();
+        RangeMenu.Add(managers.Require<GameManager>(), player);
+        AddStations(range.Root, player);
         AddTargets(range.Points.Transform);
-        PictureBench.Add(ProvingRange.Bays[^1]);
+        PictureBench.Add(ProvingRange.Bays[5]);
     }
 
     static void AddStations(SceneObject range, Player player)
     {
         var bays = ProvingRange.Bays.Select((foot, number) => range.AddChild($"Bay {number}", foot)).ToArray();
-        range.Add<WorldManager>();
         PropStations.AddBreakables(bays[0]);
         PropStations.AddSupplies(bays[1], player);
         MovementStations.AddPostures(bays[2], player);
         MovementStations.AddSweeper(bays[3]);
         MovementStations.AddWalker(bays[4]);
         MovementStations.AddJumper(bays[4]);
+        SoundDesk.Add(bays[6]);
+        GadgetStations.AddMachines(bays[7]);
+        GadgetStations.AddTurnpike(bays[8]);
+        GadgetStations.AddVeil(bays[9]);
+        GadgetStations.AddPen(bays[9]);
     }
 
     static void AddTargets(Transform parent)

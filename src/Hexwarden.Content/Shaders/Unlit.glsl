@@ -14,10 +14,13 @@ uniform vec4 _TexturePlacement = vec4(1.0, 1.0, 0.0, 0.0);
 uniform vec2 _Scroll;
 uniform vec3 _Affector;
 uniform float _AffectorReach; // within it, vertices are drawn towards the affector
+uniform vec3 _SkewFromPosition;
+uniform float _SkewPerUnit; // the lean, per metre of height, for each unit of that position's x
 
 void main() {
     vec3 world, normal;
     place(world, normal);
+    world.z += _SkewFromPosition.x * _SkewPerUnit * aPosition.y;
     world = mix(world, _Affector, square(saturate(1.0 - distance(world, _Affector) / max(_AffectorReach, 1e-6))) * step(1e-6, _AffectorReach));
     vec3 path = world - _CameraPosition;
     vUv = aUv * _TexturePlacement.xy + _TexturePlacement.zw + _Scroll * _Time;

@@ -17,7 +17,16 @@ static class Lever
         Post.Show(lever);
         lever.Layer = Layers.Pickup;
         lever.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(0.5f, 1.6f, 0.5f), IsTrigger = true });
-        lever.Add(new InteractiveObject { m_InteractionText = prompt, m_InteractionAudio = { InteractionStartAudio = Cue.Voice(HandlingSounds.Switch) } })
-            .m_InteractionEvent.Bind(pulled);
+        var button = lever.Add(new InteractiveObject { m_InteractionText = prompt, m_InteractionAudio = { InteractionStartAudio = Cue.Voice(HandlingSounds.Switch) } });
+        button.m_InteractionEvent.Bind(pulled);
+
+        var outline = lever.Add(new MaterialChanger { m_EnableOutline = true });
+        button.LookedAt.Bind(looking =>
+        {
+            if (looking)
+                outline.SetMaterialWithEffects();
+            else
+                outline.SetDefaultMaterial();
+        });
     }
 }

@@ -67,6 +67,7 @@ static class PropStations
         });
         Lever.Add(bay, new(2, 0, -1.2f), "Order weapons", () => spawner.SpawnItems(3));
         Lever.Add(bay, new(2, 0, 1.2f), "Drop what you hold", () => player.DropItem.Try(player.EquippedItem.Val!));
+        Lever.Add(bay, new(0.4f, 0, -2.4f), "Refinish the blade in your hand", () => player.ActiveEquipmentItem.Val?.EModel.UpdateSkin());
         Shells.Create(bay.Transform.PointToWorld(new(0, 0, 2)), Quaternion.Identity, bay.Transform);
     }
 }

@@ -8,6 +8,15 @@ public class ContentCheckTests
     public void The_content_has_no_mistakes() => Assert.Equal("", string.Join('\n', ContentCheck.Run().Lines));
 
     [Fact]
+    public void A_component_is_unused_unless_it_or_a_subclass_is_placed_or_the_game_makes_it()
+    {
+        var unused = UsageCheck.Unused([typeof(LoadLevel), typeof(Translate)]).ToArray();
+
+        Assert.Contains(typeof(BladeRotation), unused);
+        Assert.Empty(unused.Intersect([typeof(Translate), typeof(LoadLevelOnStart), typeof(GpuCrowd.GpuCrowdMgr)]));
+    }
+
+    [Fact]
     public void A_loose_reference_and_an_event_that_nothing_receives_are_named_by_path()
     {
         var broken = new Template("Broken", root =>

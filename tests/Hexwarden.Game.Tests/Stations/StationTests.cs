@@ -196,6 +196,109 @@ public sealed class StationTests : IDisposable
         Assert.True(sweeper.isGrounded && sweeper.Transform.Position.X > -30, "It stops at the wall.");
     }
 
+    [Fact]
+    public void A_refinished_blade_keeps_its_finish_when_it_is_drawn_again()
+    {
+        Draw("Blade");
+        var model = player.ActiveEquipmentItem.Val!.EModel;
+        Use("Refinish the blade in your hand");
+        Draw("Sidearm");
+        Draw("Blade");
+        Assert.Equal(model.m_FPModelSettings.Skins[1].SharedMaterials, model.m_EquipmentModel!.Materials);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Aiming_blurs_the_view_only_for_a_weapon_that_asks_for_it(bool asks)
+    {
+        Draw("Carbine");
+        player.ActiveEquipmentItem.Val!.EInfo.Aiming.UseAimBlur = asks;
+        game.Host.Input.Press(Key.MouseRight);
+        game.Run(0.5f);
+        Assert.Equal((true, asks), (player.Aim.Active, Scenes.Find<PostProcessingManager>()!.m_MainPPVolume.Profile.DepthOfField.Active));
+    }
+
+    [Fact]
+    public void Escape_stops_the_range_and_its_map_list_leads_away()
+    {
+        foreach (var scale in new[] { 0, 1, 0 })
+        {
+            game.Tap(Key.Escape);
+            game.Run(0.3f);
+            Assert.Equal(scale, Time.Scale);
+        }
+        game.Click("MAPS");
+        game.Click("MAIN MENU");
+        game.Click("GO");
+        game.Await(() => Scenes.Active == Scenes.Get(MenuScenes.MainMenu));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_sound_desk_plays_music_at_its_stored_volume_and_each_effect()
+    {
+        Use("Open the sound desk");
+        Assert.False(MenuDriver.Shown("MUSIC").Require<Button>().Interactable);
+        game.Click("Volume");
+        game.Click("NEXT");
+        game.Click("NEXT");
+        game.Click("MUTE");
+        game.Run(3);
+        var music = Scenes.Find<MusicPlayer>()!.Require<SoundSource>();
+        Assert.Equal((Music.Foundry, true, 0.5f, true), (music.Clip, music.IsPlaying, music.Volume, music.Mute));
+        Assert.Equal((50f, "50"), (Preferences.GetFloat("JukeboxVolume", 0), Scenes.Find<SetText>()!.Require<Text>().Value));
+        Assert.Equal((0.4f, 0f), (Scenes.Find<CustomProgressBar>()!.m_ProgressBarFillImage!.Fill, Scenes.Find<CanvasFade>()!.Require<CanvasGroup>().Alpha));
+        game.Click("STOP");
+
+        game.Click("EFFECTS");
+        var speaker = Scenes.FindNamed("Speaker")!.Require<SoundSource>();
+        foreach (var effect in new[] { "WON", "HOWL" })
+        {
+            speaker.Stop();
+            game.Click(effect);
+            Assert.True(speaker.IsPlaying, effect);
+        }
+        game.Click("RUBBLE");
+        game.Click("COUNTDOWN");
+        game.RunUntil(() => Scenes.Find<AudioMix>()!.Require<SoundSource>().IsPlaying, 1);
+    }
+
+    [Fact]
+    public void The_gadgets_turn_flash_rise_and_lean_and_a_lever_lights_up_under_the_gaze()
+    {
+        var post = Scenes.FindNamed("Start the rotor")!.GetInChildren<MeshRenderer>()!;
+        var plain = post.Material;
+        Use("Start the rotor");
+        Assert.NotSame(plain, post.Material);
+        Use("Send up a flare", holdSeconds: 0.05f);
+        Assert.NotNull(Scenes.Find<AutoDisable>());
+        game.Run(1.5f);
+        Assert.Same(plain, post.Material);
+        Assert.Null(Scenes.Find<AutoDisable>());
+        Assert.True(Scenes.Find<Translate>()!.Transform.Position.Y > 8);
+        Assert.NotEqual(Quaternion.Identity, Scenes.Find<BladeRotation>()!.Transform.LocalRotation);
+
+        foreach (var (pad, raised) in new[] { ("Raising pad", true), ("Lowering pad", false) })
+        {
+            player.Place(Scenes.FindNamed(pad)!.Transform.Position, Quaternion.Identity);
+            game.Run(1);
+            Assert.Equal(raised, Scenes.FindNamed("Boom")!.Transform.Forward.Y > 0.9f);
+        }
+
+        Use("Blow on the veil");
+        game.Run(0.3f);
+        Assert.True(Scenes.Find<MaterialPositionSetForSkew>()!.m_Mat[0]!.GetVector("_SkewFromPosition").X > 100);
+        Assert.False(Scenes.Find<LightFadeHandler>()!.Require<Light>().Enabled);
+    }
+
+    [Fact]
+    public void A_released_walker_comes_for_the_visitor()
+    {
+        Use("Release a walker");
+        game.RunUntil(() => player.Health.Val < 100, 30);
+    }
+
     void Draw(string name)
     {
         Holster.SelectedSlot.Set(Array.FindIndex(Holster.Slots, slot => slot.Item?.Name == name));

@@ -9,11 +9,12 @@ static class CheckCommand
         var command = new Command("check", "Builds every scene and template, and names each mistake in them");
         command.SetAction(_ =>
         {
-            var mistakes = ContentCheck.Run().Lines;
+            var findings = ContentCheck.Run();
+            string[] mistakes = [.. findings.Lines, .. findings.Unused.Select(type => $"component {type}: no scene or template uses it, and no code creates it")];
             foreach (var mistake in mistakes)
                 Console.WriteLine(mistake);
-            Console.WriteLine($"{mistakes.Count} mistakes found");
-            return mistakes.Count == 0 ? 0 : 1;
+            Console.WriteLine($"{mistakes.Length} mistakes found");
+            return mistakes.Length == 0 ? 0 : 1;
         });
         return command;
     }

@@ -45,6 +45,7 @@ public static class ContentCheck
         findings.Subject = "template";
         while (waiting.TryDequeue(out var template))
             objects.Inspect(template.Prototype);
+        findings.Unused = [.. UsageCheck.Unused(objects.Placed).Select(type => type.FullName!).Order(StringComparer.Ordinal)];
         return findings;
     }
 

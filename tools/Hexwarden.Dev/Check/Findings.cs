@@ -7,6 +7,9 @@ public sealed class Findings
 
     public IReadOnlyCollection<string> Lines => lines;
 
+    /// <summary>The names of the component types that nothing places or creates.</summary>
+    public IReadOnlyList<string> Unused { get; set; } = [];
+
     /// <summary>The scene or template being looked at.</summary>
     public string Subject { get; set; } = "";
 

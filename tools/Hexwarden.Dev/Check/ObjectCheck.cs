@@ -9,10 +9,14 @@ sealed class ObjectCheck(Findings findings, Action<Template> templateFound)
     readonly NullabilityInfoContext nullability = new();
     readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The types of all components met so far.</summary>
+    public HashSet<Type> Placed { get; } = [];
+
     public void Inspect(SceneObject root)
     {
         foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
         {
+            Placed.Add(component.GetType());
             InspectFields(component, component, "");
             if (component is Animator { Controller: { } controller })
                 InspectClips(component.Object, controller);

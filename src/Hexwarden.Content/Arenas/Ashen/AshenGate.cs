@@ -47,6 +47,7 @@ public static class AshenGate
             Gates(site);
         });
         Field(site);
+        Breakables(site);
         site.Emit(Airborne.Embers(new(60, 9, 60)), new(0, 4, -4));
     }
 
@@ -92,6 +93,15 @@ public static class AshenGate
             using (site.At(x, 0, z, yaw))
                 site.Maw();
         }
+    }
+
+    /// <summary>Each stands near an explosive barrel.</summary>
+    static void Breakables(Site site)
+    {
+        foreach (var (x, y, z, yaw) in (ReadOnlySpan<(float, float, float, float)>)[(-9.4f, 0, -35.6f, 20), (-7.7f, 0, -35, 55), (15, 0, -31.3f, 35), (31.7f, 0, -19.6f, 10)])
+            site.Breakable(Hazards.Crate, new(x, y, z), yaw);
+        foreach (var foot in (ReadOnlySpan<Vector3>)[new(-10.4f, 0, -33.4f), new(14.6f, 0, -29.5f)])
+            site.Breakable(Hazards.WaterBarrel, foot);
     }
 
     static void Field(Site site)

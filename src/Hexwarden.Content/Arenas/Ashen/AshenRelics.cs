@@ -55,7 +55,7 @@ static class AshenRelics
             using (site.At(foot))
             {
                 site.Shell(Basalt, default, 7, (1.7f, 0), (1.15f, 0.22f), (0.9f, 0.05f)).Disc(FoundryPaints.Melt, new(0, 0.07f, 0), 1, 7);
-                site.Emit(Airborne.Fire, new(0, 0.1f, 0), scale: 1.3f);
+                site.StandingFire(default);
                 site.Fit("Hot air", default, air => air.AddHeatHaze(default, new(2.4f, 4)));
                 site.Glow(new(0, 1.2f, 0), FoundryPaints.Heat, 3.5f, 6);
             }

@@ -53,6 +53,7 @@ public static class DrownedCloister
         EastBridge(site);
         Gates(site);
         Graveyard(site);
+        Breakables(site);
 
         using (site.At(2, 0, -32))
         {
@@ -170,6 +171,15 @@ public static class DrownedCloister
             using (site.At(x, 0, z, yaw))
                 site.Portal();
         }
+    }
+
+    /// <summary>Each stands near an explosive barrel.</summary>
+    static void Breakables(Site site)
+    {
+        foreach (var (x, y, z, yaw) in (ReadOnlySpan<(float, float, float, float)>)[(-8.7f, TerraceHeight, 35.6f, 20), (-32.4f, TerraceHeight, -36, 40), (-31.2f, TerraceHeight, -36.9f, 5), (35.4f, 0, -36.5f, 25), (-22.4f, 0, 1, 60)])
+            site.Breakable(Hazards.Crate, new(x, y, z), yaw);
+        foreach (var foot in (ReadOnlySpan<Vector3>)[new(-29.8f, TerraceHeight, -36), new(-7.6f, TerraceHeight, 34.6f)])
+            site.Breakable(Hazards.WaterBarrel, foot);
     }
 
     static void Graveyard(Site site)

@@ -49,6 +49,9 @@ public static class FoundryYard
         });
         site.PortalCrane(z: -17, halfSpan: 20.5f);
         Clutter(site);
+        Breakables(site);
+        SlagSpill(site, new(7.5f, 0, -14.5f));
+        SlagSpill(site, new(-24, 0, 13));
         site.Emit(Airborne.Embers(new(50, 8, 50)), new(0, 4, -4));
     }
 
@@ -106,6 +109,25 @@ public static class FoundryYard
             site.Gatehouse();
         using (site.At(13, 0, 1 - HalfWidth))
             site.Gatehouse();
+    }
+
+    /// <summary>Each stands near an explosive barrel.</summary>
+    static void Breakables(Site site)
+    {
+        foreach (var (x, y, z, yaw) in (ReadOnlySpan<(float, float, float, float)>)[(14, 0, -21.3f, 15), (15.2f, 0, -22.2f, 50), (35.7f, 0, 7.1f, 10), (-37.4f, 0, -6.5f, 30), (-7.6f, 0, -37.7f, 20), (-28.4f, DockHeight, 35, 65)])
+            site.Breakable(Hazards.Crate, new(x, y, z), yaw);
+        foreach (var foot in (ReadOnlySpan<Vector3>)[new(37.3f, 0, 6.2f), new(-35.8f, 0, -7), new(-6.3f, 0, -36.9f)])
+            site.Breakable(Hazards.WaterBarrel, foot);
+    }
+
+    static void SlagSpill(Site site, Vector3 foot)
+    {
+        using (site.At(foot))
+        {
+            site.Shell(Concrete.Shaded(0.35f), default, 7, (1.4f, 0), (1.05f, 0.12f), (0.85f, 0.04f)).Disc(Melt, new(0, 0.06f, 0), 0.95f, 7);
+            site.StandingFire(default);
+            site.Glow(new(0, 1.2f, 0), Heat, 3, 6);
+        }
     }
 
     static void Clutter(Site site)

@@ -21,7 +21,7 @@ public static class ProvingRange
     public static IReadOnlyList<Vector3> Benches { get; } = [.. new[] { -9, -6, -3, 3, 6, 9 }.Select(x => new Vector3(x, BenchHeight, FiringLine - 1))];
 
     /// <summary>Marked spots on the floor, each with 3 m to itself all round.</summary>
-    public static IReadOnlyList<Vector3> Bays { get; } = [.. Enumerable.Range(0, 6).Select(i => new Vector3(-20, 0, i * 8 - 20))];
+    public static IReadOnlyList<Vector3> Bays { get; } = [.. Enumerable.Range(0, 6).Select(i => new Vector3(-20, 0, i * 8 - 20)), .. new[] { -24, -16, -8, 16 }.Select(z => new Vector3(-26.5f, 0, z))];
 
     /// <summary>The middle of the water's surface.</summary>
     public static Vector3 Pool { get; } = new(22, 0.2f, -21);

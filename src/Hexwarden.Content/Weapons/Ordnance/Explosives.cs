@@ -76,9 +76,12 @@ public static class Explosives
         charge.m_ExplosionParticle = effect;
         charge.explosionAudioClip = Rng.Pick(sounds);
 
+        if (shake == 0)
+            return charge;
+
         // Felt well beyond where it hurts.
-        if (shake > 0)
-            charge.OnExploded.Bind(() => ShakeManager.ShakeEvent.Send(new(charge.Transform.Position, 3 * radius, shake, ShakeType.Explosion)));
+        charge.OnExploded.Bind(() => ShakeManager.ShakeEvent.Send(new(charge.Transform.Position, 3 * radius, shake, ShakeType.Explosion)));
+        charge.OnExploded.Bind(() => Hazards.Shockwave.Create(charge.Transform.Position + charge.offset, Quaternion.Identity));
         return charge;
     }
 }

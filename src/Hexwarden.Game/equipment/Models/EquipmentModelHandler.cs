@@ -8,6 +8,9 @@ public sealed class EquipmentModelHandler
     public SkinnedMeshRenderer? m_EquipmentModel;
     public EquipmentModelInfo m_FPModelSettings = new();
 
+    ItemProperty? m_AttachedSkinProperty;
+    int m_CurrentSkinIndex;
+
     public float TargetFOV => m_FPModelSettings.TargetFOV;
     public bool HasSkins => m_EquipmentModel is not null && m_FPModelSettings.HasSkins;
 
@@ -16,13 +19,30 @@ public sealed class EquipmentModelHandler
         if (!HasSkins || item?.GetProperty(m_FPModelSettings.SkinIDProperty) is not { } chosen)
             return;
 
-        var skins = m_FPModelSettings.Skins;
-        (_, m_EquipmentModel!.Mesh, m_EquipmentModel.Materials) = skins[Math.Clamp(chosen.Integer, 0, skins.Length - 1)];
+        m_AttachedSkinProperty = chosen;
+        Wear(Math.Clamp(chosen.Integer, 0, m_FPModelSettings.Skins.Length - 1));
+    }
+
+    /// <summary>Changes to the next skin, which the instance in hand remembers.</summary>
+    public void UpdateSkin()
+    {
+        if (!HasSkins)
+            return;
+
+        Wear((m_CurrentSkinIndex + 1) % m_FPModelSettings.Skins.Length);
+        m_AttachedSkinProperty?.Integer = m_CurrentSkinIndex;
+        UpdateMaterialsFov();
     }
 
     public void UpdateMaterialsFov()
     {
         foreach (var material in m_EquipmentModel?.Materials ?? [])
             material.SetFloat(m_FPModelSettings.FovProperty, TargetFOV);
+    }
+
+    void Wear(int index)
+    {
+        m_CurrentSkinIndex = index;
+        (_, m_EquipmentModel!.Mesh, m_EquipmentModel.Materials) = m_FPModelSettings.Skins[index];
     }
 }

@@ -15,6 +15,9 @@ public sealed class Fire : DamageDealerObject, ITriggerListener
     public float m_DamagePerTick = 10;
     public float m_StopDuration = 1;
 
+    /// <summary>For a fire that belongs to a place. It stays under its parent, and whoever walks into it has only themselves to blame.</summary>
+    public bool m_LitFromStart;
+
     readonly OrderedDictionary<Transform, IDamageable?> m_AffectedDamageables = [];
     Entity? m_DamageDealer;
     bool m_CanDamage = true;
@@ -23,9 +26,7 @@ public sealed class Fire : DamageDealerObject, ITriggerListener
     public override void ActivateDamage(Entity? source)
     {
         Transform.SetParent(null);
-        m_DamageDealer = source;
-        StartRoutine(Burn());
-        StartRoutine(Hurt());
+        Ignite(source);
     }
 
     void ITriggerListener.OnTriggerBegin(Collider other)
@@ -35,6 +36,19 @@ public sealed class Fire : DamageDealerObject, ITriggerListener
     }
 
     void ITriggerListener.OnTriggerEnd(Collider other) => m_AffectedDamageables.Remove(other.Transform);
+
+    protected override void OnStarted()
+    {
+        if (m_LitFromStart)
+            Ignite(GameManager.Instance?.CurrentPlayer);
+    }
+
+    void Ignite(Entity? source)
+    {
+        m_DamageDealer = source;
+        StartRoutine(Burn());
+        StartRoutine(Hurt());
+    }
 
     IEnumerator<Wait> Burn()
     {

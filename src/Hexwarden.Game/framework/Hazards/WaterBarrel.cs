@@ -23,7 +23,10 @@ public sealed class WaterBarrel : Component, IDamageable
             return;
 
         var outward = damageData.HitNormal == Vector3.Zero ? -damageData.HitDirection : damageData.HitNormal;
-        m_WaterLeaks.Add(m_WaterFX.Create(damageData.HitPoint, Rotation.Look(outward), Transform).Require<ParticleEmitter>());
+
+        // A blast names its own centre as the point that it hit.
+        var hole = Get<Collider>()?.ClosestPoint(damageData.HitPoint) ?? damageData.HitPoint;
+        m_WaterLeaks.Add(m_WaterFX.Create(hole, Rotation.Look(outward), Transform).Require<ParticleEmitter>());
         if (m_WaterLeaks.Count == 1)
             m_AudioSource.Play();
     }

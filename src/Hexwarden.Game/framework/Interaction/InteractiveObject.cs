@@ -16,6 +16,10 @@ public class InteractiveObject : Component
     public readonly Value<string> InteractionText = new("");
     public readonly EventList m_InteractionEvent = new();
 
+
+    /// <summary>True as the gaze arrives, false as it leaves.</summary>
+    public readonly EventList<bool> LookedAt = new();
+
     public bool m_InteractionEnabled = true;
     public string m_InteractionText = "";
     public InteractionAudio m_InteractionAudio = new();
@@ -28,9 +32,17 @@ public class InteractiveObject : Component
         set => m_InteractionEnabled = value;
     }
 
-    public virtual void OnRaycastStart(Humanoid humanoid) => m_InteractionAudio.RaycastStartAudio.Play2D();
+    public virtual void OnRaycastStart(Humanoid humanoid)
+    {
+        m_InteractionAudio.RaycastStartAudio.Play2D();
+        LookedAt.Invoke(true);
+    }
 
-    public virtual void OnRaycastEnd(Humanoid humanoid) => m_InteractionAudio.RaycastEndAudio.Play2D();
+    public virtual void OnRaycastEnd(Humanoid humanoid)
+    {
+        m_InteractionAudio.RaycastEndAudio.Play2D();
+        LookedAt.Invoke(false);
+    }
 
     public virtual void OnInteractionStart(Humanoid humanoid)
     {

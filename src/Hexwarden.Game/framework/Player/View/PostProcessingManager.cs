@@ -39,7 +39,7 @@ public sealed class PostProcessingManager : Singleton<PostProcessingManager>
             player.Respawn.AddListener(RestoreDefaultProfile);
             if (m_EnableAimDOF)
             {
-                player.Aim.AddStartListener(() => main.DepthOfField.Active = true);
+                player.Aim.AddStartListener(() => main.DepthOfField.Active = player.ActiveEquipmentItem.Val?.EInfo.Aiming.UseAimBlur == true);
                 player.Aim.AddStopListener(() => main.DepthOfField.Active = false);
             }
         }
