@@ -38,6 +38,10 @@ sealed class ObjectCheck(Findings findings, Action<Template> templateFound)
                 findings.Add(owner, $"{prefix}{field.Name} is not set");
             InspectValue(value, owner, prefix + field.Name);
         }
+
+        // Records hold their templates in properties.
+        foreach (var property in holder.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(property => property.PropertyType.IsAssignableTo(typeof(Template))))
+            InspectValue(property.GetValue(holder), owner, prefix + property.Name);
     }
 
     void InspectValue(object? value, Component owner, string name)
