@@ -35,6 +35,19 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_burns_in_when_it_arrives_and_never_again()
+    {
+        var zombie = pit.Zombie(new(0, 0, 20));
+        Game.Run(0.1f);
+        Assert.InRange(zombie.m_GpuCrowd.matProperties.X, 0.8f, 1);
+
+        Game.RunUntil(() => zombie.IsInState(States.ChasePlayer), 5);
+        zombie.ChangeState(States.Idle);
+        Game.Run(0.1f);
+        Assert.True(zombie.m_GpuCrowd.matProperties.X <= 0);
+    }
+
+    [Fact]
     public void Only_the_killing_hit_answers_true_and_it_is_counted_once()
     {
         var zombie = pit.Zombie(new(0, 0, 20));

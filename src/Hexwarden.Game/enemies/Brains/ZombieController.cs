@@ -28,6 +28,7 @@ public sealed class ZombieController : HordeController
 
     SceneObject? m_ScriptedTarget;
     AttackParams m_Attack = null!;
+    float fade;
     float attackTime;
     bool attackClipPlayed;
     float m_MaxSqDistToTaunt;
@@ -57,6 +58,7 @@ public sealed class ZombieController : HordeController
         m_ScriptedTarget = Scenes.FindNamed("ScriptedPlayerPosition");
         base.Initialize(freeRoam);
         m_Agent.AvoidsOthers = true;
+        (m_GpuCrowd.matProperties.X, fade) = (0, freeRoam ? 0 : 1);
         if (freeRoam)
             SetFreeRoam();
         else
@@ -122,7 +124,9 @@ public sealed class ZombieController : HordeController
         if (!DoProcess)
             return;
         time += Time.Delta * 0.5f;
-        m_GpuCrowd.matProperties.X = 1 - time / 1.5f * 2;
+
+        // The fade only ever falls, so a rest after a missed swing does not play it again.
+        m_GpuCrowd.matProperties.X = fade = MathF.Min(fade, 1 - time / 1.5f * 2);
         if (time > 1)
             ChangeState(m_FreeRoam ? States.FreeRoam : States.FindPlayer);
     }
