@@ -9,6 +9,8 @@ public static class HudScreen
     /// <summary>From the edges of the window.</summary>
     public const float Margin = 32;
 
+    static readonly Sprite Arrowhead = Sprite.Of(new Drawing(160, 44).Fill("0,8 5,0 42,14 80,20 118,14 155,0 160,8 122,25 96,29 80,44 64,29 38,25"), 1.5f);
+
     const float PauseRoom = 76;
 
     /// <summary>Adds the HUD to the scene being built; it finds its player when that has loaded.</summary>
@@ -56,9 +58,8 @@ public static class HudScreen
 
     static void Damage(UIRect hud)
     {
-        var arrowhead = Sprite.Of(new Drawing(160, 44).Fill("0,8 5,0 42,14 80,20 118,14 155,0 160,8 122,25 96,29 80,44 64,29 38,25"), 1.5f);
         var blood = hud.Shape(Frames.Vignette, Color.Hex(0xB80F0A, 0)).Stretched();
-        var arrow = hud.Shape(arrowhead, Theme.Danger.WithAlpha(0)).Sized(200, 55).With(image => image.Halo = Theme.Shadow);
+        var arrow = hud.Shape(Arrowhead, Theme.Danger.WithAlpha(0)).Sized(200, 55).With(image => image.Halo = Theme.Shadow);
         blood.Object.Add(new UI_DamageGUI
         {
             m_BloodScreenFader = new() { m_Image = blood, m_MinAlpha = 0.5f, m_FadeOutSpeed = 3, m_FadeOutPause = 0.15f },

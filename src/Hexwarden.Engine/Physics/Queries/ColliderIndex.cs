@@ -39,8 +39,12 @@ internal sealed class ColliderIndex
         collider.IndexEntry = default;
         if (entry.Leaf != BoxTree<Collider>.None)
             trees[entry.Layer].Remove(entry.Leaf);
-        if (--population[entry.Layer] == 0)
-            populated &= ~(1u << entry.Layer);
+        if (--population[entry.Layer] > 0)
+            return;
+        populated &= ~(1u << entry.Layer);
+
+        // A collider left in the list would keep its whole scene in memory.
+        moved[entry.Layer].Clear();
     }
 
     public void MarkMoved(Collider collider)

@@ -1,0 +1,30 @@
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class SceneChangeTests
+{
+    [Fact]
+    public void Memory_is_flat_over_fifty_scene_changes()
+    {
+        using var game = new TestGame { FramesPerSecond = 10 };
+        int[] tour = [MenuScenes.MainMenu, ArenaScenes.YardAndCloister, MenuScenes.Startup, LastStand.BuildIndex, ArenaScenes.Gate];
+        var (settled, halfway, last) = (HeapAfter(2), HeapAfter(5), HeapAfter(5));
+
+        // A leak shows in both halves; an asset that some other thread finishes shows in one.
+        var grown = Math.Min(halfway - settled, last - halfway);
+        Assert.True(grown < 200 << 10, $"The heap grew by {grown >> 10} KB.");
+
+        long HeapAfter(int tours)
+        {
+            for (var change = 0; change < tours * tour.Length; change++)
+            {
+                Scenes.Load(Scenes.Get(tour[change % tour.Length]));
+                if (Scenes.Find<Gunframe.Player>() is { } player)
+                    ZombieTemplates.Walker.Create(player.Transform.Position + Vector3.Forward * 5, Quaternion.Identity);
+                game.Hold(Key.MouseLeft, 1);
+            }
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+}
