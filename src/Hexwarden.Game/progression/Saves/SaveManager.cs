@@ -8,6 +8,7 @@ public sealed class SaveManager : Singleton<SaveManager>
     public const string ProfileName = "profile";
 
     static readonly HostLocal<EventList<string>> Failures = new(() => new());
+    static readonly HostLocal<DiskTrouble> Trouble = new(() => new());
 
     public SaveData2 saveData = new();
 
@@ -22,11 +23,10 @@ public sealed class SaveManager : Singleton<SaveManager>
     public bool noLocalSaveFound;
 
     readonly Dictionary<GameSettings.ESetting, GameSettings.SettingProps> m_GameSettings = [];
-    bool m_UnreadableFileInTheWay;
     bool m_Started;
     bool m_FailedBeforeStart;
 
-    /// <summary>Raised with a sentence for the player whenever progress could not be written.</summary>
+    /// <summary>Raised with a sentence for the player when progress could not be written: once, until a save has worked again.</summary>
     public static EventList<string> SaveFailed => Failures.Value;
 
     /// <summary>Raised by a save that should also go to the cloud copy, whether or not the local file could be written.</summary>
@@ -87,9 +87,11 @@ public sealed class SaveManager : Singleton<SaveManager>
 
     public void LoadProfileData()
     {
-        var loaded = SaveSystem.Load(ProfileName);
+        var trouble = Trouble.Value;
+        var loaded = trouble.Unsaved is { } unsaved ? SaveSystem.FromScrambledText(unsaved) : SaveSystem.Load(ProfileName);
         noLocalSaveFound = loaded is null;
-        m_UnreadableFileInTheWay = noLocalSaveFound && DataFolder.Current.Exists(SaveSystem.FileOf(ProfileName));
+        if (trouble.Unsaved is null)
+            trouble.UnreadableFileInTheWay = noLocalSaveFound && DataFolder.Current.Exists(SaveSystem.FileOf(ProfileName));
         if (loaded is null)
             ClearAllUpgrades();
         else
@@ -217,17 +219,20 @@ public sealed class SaveManager : Singleton<SaveManager>
     void WriteRecord()
     {
         SetPlayerHealth(Profile.playerHealth);
+        var trouble = Trouble.Value;
         try
         {
             // Nothing is written until the old file is safe: it may be somebody's whole campaign under another key.
-            if (m_UnreadableFileInTheWay)
+            if (trouble.UnreadableFileInTheWay)
                 Log.Warning($"The profile that could not be read was moved to {DataFolder.Current.SetAside(SaveSystem.FileOf(ProfileName))}");
-            m_UnreadableFileInTheWay = false;
+            trouble.UnreadableFileInTheWay = false;
             SaveSystem.SaveData(ProfileName, saveData);
+            (trouble.Unsaved, trouble.PlayerKnows) = (null, false);
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
             Log.Error($"The profile could not be saved: {exception.Message}");
+            trouble.Unsaved = SaveSystem.ToScrambledText(saveData);
             if (m_Started)
                 TellPlayerOfFailure();
             else
@@ -235,7 +240,12 @@ public sealed class SaveManager : Singleton<SaveManager>
         }
     }
 
-    static void TellPlayerOfFailure() => SaveFailed.Invoke("YOUR PROGRESS COULD NOT BE SAVED.");
+    static void TellPlayerOfFailure()
+    {
+        if (!Trouble.Value.PlayerKnows)
+            SaveFailed.Invoke("YOUR PROGRESS COULD NOT BE SAVED.");
+        Trouble.Value.PlayerKnows = true;
+    }
 
     void CopyAssetsToRecord()
     {
@@ -281,5 +291,14 @@ public sealed class SaveManager : Singleton<SaveManager>
 
         foreach (var (crate, saved) in m_CrateConfigs.Zip(saveData.m_CrateConfigs))
             crate.m_AvailableInInventory = saved.available;
+    }
+
+    /// <summary>What must outlast a scene while the profile cannot be written.</summary>
+    sealed class DiskTrouble
+    {
+        /// <summary>The last record that was to be saved. The next scene goes on from it, not from the older file.</summary>
+        public string? Unsaved;
+        public bool UnreadableFileInTheWay;
+        public bool PlayerKnows;
     }
 }

@@ -30,6 +30,23 @@ public class BakedFileTests
             Assert.StartsWith("hopper.bytes: ", Assert.Throws<InvalidDataException>(() => Read(bytes[..length])).Message);
     }
 
+    [Fact]
+    public void A_damaged_file_is_refused_by_name_or_has_every_frame_that_it_promises()
+    {
+        foreach (var bytes in Mutations.Of(ByHand(), 3000))
+        {
+            if (Record.Exception(() => Read(bytes)) is { } refusal)
+            {
+                Assert.StartsWith("hopper.bytes: ", Assert.IsType<InvalidDataException>(refusal).Message);
+                continue;
+            }
+
+            var baked = Read(bytes);
+            foreach (var clip in baked.listAniInfo)
+                baked.textures.ReadBone(clip.textureIndex, clip.animationIndex + clip.totalFrame - 1, baked.textures.BoneCapacity - 1);
+        }
+    }
+
     [Theory]
     [InlineData(0, int.MaxValue, "animation count")]
     [InlineData(8, 3, "past the end of its texture")]

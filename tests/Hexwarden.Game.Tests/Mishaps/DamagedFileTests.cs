@@ -1,0 +1,103 @@
+using System.Text;
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class DamagedFileTests
+{
+    const string ProfilePath = "data/saves/profile", PreferencesPath = "data/preferences.json";
+
+    static readonly string StoredPreferences = $"{{{string.Join(',', SettingsTable.Build().m_Settings.Select(row => $"\"{row.m_SettingEnum}\":{row.m_DefaultValue}"))}}}";
+
+    [Theory]
+    [InlineData(ProfilePath)]
+    [InlineData(PreferencesPath)]
+    [InlineData("data/settings.json")]
+    public void A_damaged_file_is_read_or_else_named_and_kept_and_the_game_can_save_again(string path)
+    {
+        var sound = path switch
+        {
+            ProfilePath => InHost(() => SaveStream.Wrap(SaveSystem.ToScrambledText(new SaveData2()))),
+            PreferencesPath => Encoding.UTF8.GetBytes(StoredPreferences),
+            _ => """{"scramblerKey":"Another \u00e9 key","cloudFolder":"cloud","remoteSettings":"remote.json"}"""u8.ToArray(),
+        };
+
+        var refused = 0;
+        foreach (var bytes in Mutations.Of(sound, 2000))
+        {
+            var files = new MemoryFileSystem();
+            files.WriteAndFlush(path, bytes);
+            using var game = new TestGame(files);
+            var saves = Profile.Install();
+            game.Step();
+            saves.SetEnergyCells(41);
+            saves.SaveProfileData(false);
+            Preferences.SetFloat("Changed", 1);
+            game.Run(0.6f);
+
+            Assert.Equal(41, SaveSystem.Load(SaveManager.ProfileName)?.m_Profile.energyCells);
+            if (!game.LogLines.Any(line => line.Contains(path)))
+                continue;
+            refused++;
+            Assert.Contains(files.Paths, kept => files.Read(kept).SequenceEqual(bytes));
+        }
+
+        Assert.InRange(refused, 500, 1999);
+    }
+
+    [Fact]
+    public void A_damaged_cloud_copy_is_no_record_or_one_that_can_be_restored()
+    {
+        using var game = new TestGame();
+        var saves = Profile.Install();
+        var restored = 0;
+        foreach (var bytes in Mutations.Of(Encoding.UTF8.GetBytes(SaveSystem.ToBase64String(SaveSystem.ToScrambledText(saves.saveData))), 3000))
+        {
+            if (SaveSystem.FromScrambledText(SaveSystem.FromBase64StringToString(Encoding.UTF8.GetString(bytes))) is not { } record)
+                continue;
+            saves.RestoreCloudData(record);
+            Assert.True(saves.m_Configs[0].m_Unlocked && saves.GetPlayerHealth() > 0);
+            restored++;
+        }
+
+        Assert.InRange(restored, 100, 2900);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Absurd_numbers_in_the_profile_and_the_preferences_still_give_a_shop_and_an_armed_living_player(int seed)
+    {
+        using var game = new TestGame { FramesPerSecond = 20 };
+        var record = SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(new SaveData2())).Replace("false", "true");
+        game.Host.Data.Files.WriteAndFlush(ProfilePath, SaveStream.Wrap(SaveSystem.GetEncryptedData(Mutations.OfNumbers(record, seed))));
+        game.Host.Data.Files.WriteAndFlush(PreferencesPath, Encoding.UTF8.GetBytes(Mutations.OfNumbers(StoredPreferences, seed)));
+
+        Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
+        foreach (var button in new[] { "WEAPONS", "LOADOUT tab", "SKILLS tab", "STORE tab", "STATISTICS tab" })
+            game.Click(button);
+        Assert.False(SaveManager.Instance.noLocalSaveFound);
+
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        World.Instance.m_GameplayManager!.Enabled = false;
+        game.Run(1.5f);
+        game.Hold(Key.W, 0.3f);
+        game.Hold(Key.MouseLeft, 0.3f);
+
+        var player = Scenes.Find<Gunframe.Player>()!;
+        Assert.True(player.Health.Get() > 0, "The player is dead.");
+        Assert.NotNull(player.EquippedItem.Get());
+        Assert.InRange(player.Transform.Position.Length(), 0, 500);
+        Assert.InRange(Camera.Main!.FieldOfView, 20, 150);
+    }
+
+    static T InHost<T>(Func<T> make)
+    {
+        using var host = new GameHost();
+        return make();
+    }
+}

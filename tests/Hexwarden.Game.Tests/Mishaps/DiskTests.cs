@@ -1,0 +1,80 @@
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class DiskTests : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("hexwarden").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_the_old_profile_or_the_new()
+    {
+        var lastReported = new int[200];
+        Parallel.For(0, lastReported.Length, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
+        {
+            using var saver = new SavingProcess($"{root}/{run}");
+            var first = saver.AwaitSave();
+            Thread.Sleep(run % 10);
+            lastReported[run] = saver.Kill() ?? first;
+        });
+
+        foreach (var (run, number) in lastReported.Index())
+        {
+            using var host = SavingProcess.HostOn($"{root}/{run}");
+            Assert.InRange(LoadWhole(), number, number + 1);
+        }
+    }
+
+    [Fact]
+    public void Two_copies_saving_into_one_folder_never_show_a_broken_profile()
+    {
+        using SavingProcess one = new(root), other = new(root);
+        using var host = SavingProcess.HostOn(root);
+        for (var look = 0; look < 300; look++)
+        {
+            one.AwaitSave();
+            other.AwaitSave();
+            LoadWhole();
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(IFileSystem.CreateFolder))]
+    [InlineData(nameof(IFileSystem.WriteAndFlush))]
+    public void A_disk_that_takes_nothing_is_shown_once_and_progress_lasts_until_it_does(string operation)
+    {
+        var disk = new FailingDisk { Failing = operation };
+        using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
+        game.Run(0.5f);
+        Assert.True(ShowsWarning());
+
+        SaveManager.Instance.SetEnergyCells(700);
+        SaveManager.Instance.SaveProfileData(true);
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        game.Run(0.5f);
+        SaveManager.Instance.SaveProfileData(true);
+        game.Run(0.5f);
+        Assert.False(ShowsWarning());
+
+        disk.Failing = null;
+        SaveManager.Instance.SaveProfileData(false);
+        Assert.Equal(700, SaveSystem.Load(SaveManager.ProfileName)!.m_Profile.energyCells);
+
+        disk.Failing = operation;
+        SaveManager.Instance.SaveProfileData(false);
+        game.Run(0.5f);
+        Assert.True(ShowsWarning());
+    }
+
+    static bool ShowsWarning() => Scenes.FindAll<Text>().Any(text => text.Rect.IsShown && text.Value.Contains("COULD NOT BE SAVED"));
+
+    static int LoadWhole()
+    {
+        var record = SaveSystem.Load(SaveManager.ProfileName);
+        Assert.NotNull(record);
+        Assert.Equal(record.m_Profile.energyCells, record.m_Skills.m_Armor);
+        return record.m_Profile.energyCells;
+    }
+}
