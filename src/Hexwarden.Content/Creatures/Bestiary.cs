@@ -5,21 +5,15 @@ public static class Bestiary
 {
     public static IReadOnlyList<Creature> All { get; } = [ZombieModels.Walker, ZombieModels.Runner, ZombieModels.Bulky, SpiderModel.Spider, DemonModel.Demon];
 
-    /// <summary>Sculpts them all in the background, so that the first of a kind does not hold up the frame it appears in.</summary>
+    /// <summary>Begins to sculpt them all in the background.</summary>
     public static void Prepare()
     {
         if (GameHost.Current.Find<IGraphicsDevice>() != null)
-            Task.Run(SculptAll);
+            Task.Run(() => Parallel.ForEach(All, creature => _ = creature.Levels[0].Data));
     }
 
     [Exhibited]
     static IEnumerable<Exhibit> Exhibits => All.Select(creature => new Exhibit($"Creature {creature.Name}", () => creature.Show())).Append(new("Creature levels", LineUp));
-
-    static void SculptAll()
-    {
-        foreach (var creature in All)
-            _ = creature.Levels[0].Data;
-    }
 
     static SceneObject LineUp()
     {

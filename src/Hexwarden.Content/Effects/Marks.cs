@@ -14,6 +14,8 @@ static class Marks
     static readonly SurfaceMark Blood = new("Blood stain", Paint(Splatter, new Color(0.42f, 0.04f, 0.03f), gloss: 0.7f), Size: 1.4f, Depth: 0.4f, Limit: 24);
     static readonly SurfaceMark Ichor = Blood with { Name = "Ichor stain", Material = Paint(Splatter, new Color(0.3f, 0.42f, 0.06f), gloss: 0.7f), Limit = 12 };
 
+    public static SurfaceMark[] All => [BulletHole, Scorch, SmallScorch, Blood, Ichor];
+
     public static void LeaveBulletHole(this SceneObject effect) => effect.Add(new SurfaceMarker { m_Mark = BulletHole });
 
     public static void LeaveScorch(this SceneObject effect) => effect.Add(new SurfaceMarker { m_Mark = Scorch, m_Reach = 2, m_Directions = AllAround });

@@ -11,7 +11,7 @@ public static class LastStand
 
     public static void Register() => Scenes.Register(BuildIndex, new Scene("Last Stand", Build)
     {
-        Preparations = [Hilltop.Scenery.Prepare, Hilltop.Scenery.PrepareLight, WerewolfTemplate.Prepare],
+        Preparations = [Bestiary.Prepare, Hilltop.Scenery.Prepare, Hilltop.Scenery.PrepareLight, WerewolfTemplate.Prepare],
     });
 
     static void Build()
@@ -22,6 +22,7 @@ public static class LastStand
         var (gunner, camera) = MountedGun.Add(Vector3.Up * Hilltop.RedoubtHeight, Look);
         AddGround(field);
         AddExplosives(field, camera);
+        FightRehearsal.Add();
 
         var root = new SceneObject("Last stand");
         var werewolf = WerewolfTemplate.Werewolf.Create(Hilltop.Scenery.Site.Gates[1].Position, Quaternion.Identity);

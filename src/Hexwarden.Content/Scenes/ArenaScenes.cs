@@ -15,7 +15,7 @@ public static class ArenaScenes
     static void Register(int buildIndex, string name, params ArenaLayout[] layouts) =>
         Scenes.Register(buildIndex, new Scene(name, () => Build(buildIndex, layouts))
         {
-            Preparations = [.. layouts.SelectMany(layout => new Action[] { layout.Scenery.Prepare, layout.Scenery.PrepareLight })],
+            Preparations = [Bestiary.Prepare, .. layouts.SelectMany(layout => new Action[] { layout.Scenery.Prepare, layout.Scenery.PrepareLight })],
         });
 
     static void Build(int buildIndex, params ArenaLayout[] layouts)
@@ -27,6 +27,6 @@ public static class ArenaScenes
         HudScreen.Add();
         BossStage.Add(arenas);
         RoundFlow.Add();
-        Bestiary.Prepare();
+        FightRehearsal.Add();
     }
 }

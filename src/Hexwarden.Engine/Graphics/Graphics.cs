@@ -40,6 +40,12 @@ public static class Graphics
         set => System.Surroundings.SkyBox = value;
     }
 
+    /// <summary>
+    /// In a scene's first drawn frames, a place in view that is too small to see. Drivers finish a shader only when it is first
+    /// drawn with, so whatever is submitted there will not stall the frame in which it really appears.
+    /// </summary>
+    public static Matrix4x4? Rehearsal => System.Rehearsal;
+
     static GraphicsSystem System => GraphicsSystem.Current;
 
     /// <summary>Has every camera that sees the layer draw the mesh this frame.</summary>

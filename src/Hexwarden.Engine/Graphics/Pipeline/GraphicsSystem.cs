@@ -3,6 +3,9 @@ namespace Hexwarden.Engine;
 /// <summary>Knows all that can be drawn, and draws the frame if the host has been given an <see cref="IGraphicsDevice"/>.</summary>
 sealed class GraphicsSystem : EngineSystem
 {
+    /// <summary>Enough for each shadow cascade to have had its turn.</summary>
+    const int RehearsedFrames = 4;
+
     static readonly ShaderLibrary NoShaders = new(new Dictionary<string, string>());
     static readonly ShaderProperty TimeId = "_Time";
 
@@ -11,12 +14,12 @@ sealed class GraphicsSystem : EngineSystem
     readonly List<Camera> drawOrder = [];
     readonly HashSet<ILazyAsset> unmade = [];
     int nesting;
-    bool sceneIsCold = true;
+    int framesOfScene;
 
     public GraphicsSystem()
     {
         Globals.SetKeyword("_DEFERREDSPECULAR", true);
-        Scenes.Loaded += _ => sceneIsCold = true;
+        Scenes.Loaded += _ => framesOfScene = 0;
     }
 
     public static GraphicsSystem Current => GameHost.Current.System<GraphicsSystem>();
@@ -53,6 +56,10 @@ sealed class GraphicsSystem : EngineSystem
 
     /// <summary>Where the outermost camera stands: mirrors and shadows choose their detail by it, so as to match.</summary>
     public Vector3 Viewer { get; private set; }
+
+    public Matrix4x4? Rehearsal => framesOfScene < RehearsedFrames && IsDrawing && Camera.Main?.Transform is { } eye
+        ? Matrix4x4.CreateScale(1e-4f) * Matrix4x4.CreateTranslation(eye.Position + eye.Forward * 2)
+        : null;
 
     public void Add(Renderer renderer)
     {
@@ -113,8 +120,8 @@ sealed class GraphicsSystem : EngineSystem
 
         var painter = Painter!;
         painter.Statistics = default;
-        if (sceneIsCold)
-            WarmShaders(painter.Device);
+        if (framesOfScene++ == 0)
+            WarmHiddenObjects(painter.Device);
         var main = Camera.Main;
         drawOrder.Clear();
         drawOrder.AddRange(Cameras);
@@ -137,19 +144,25 @@ sealed class GraphicsSystem : EngineSystem
         painter.Device.EndFrame();
     }
 
-    /// <summary>Compiles what a new scene's hidden objects will need too, so that their first appearance does not stall the game.</summary>
-    void WarmShaders(IGraphicsDevice device)
+    /// <summary>Compiles what a new scene's hidden objects will need and has their assets made in the background, so that their first appearance does not stall the game.</summary>
+    void WarmHiddenObjects(IGraphicsDevice device)
     {
-        sceneIsCold = false;
+        HashSet<ILazyAsset> wantedLater = [];
         foreach (var renderer in Scenes.FindAll<Renderer>(includeInactive: true))
         {
+            if (renderer.Mesh is ILazyAsset { IsMade: false } mesh)
+                wantedLater.Add(mesh);
             foreach (var material in renderer.Materials.OfType<Material>())
             {
+                material.CollectUnmade(wantedLater);
                 var pass = renderer.Object.Layer == Layers.FirstPerson ? null : Shaders.FindPass(material.Shader, ShaderLibrary.GeometryPass);
                 var keywords = (Globals.Keywords | material.Keywords).With(SkinnedMeshRenderer.Skinned, renderer is SkinnedMeshRenderer);
                 device.Prepare((pass ?? Shaders.GetPass(material.Shader, ShaderLibrary.ForwardPass)).Variant(keywords));
             }
         }
+
+        wantedLater.ExceptWith(unmade);
+        Task.Run(() => wantedLater.ToList().ForEach(static asset => asset.Make()));
     }
 
     void MakeMissingAssets()

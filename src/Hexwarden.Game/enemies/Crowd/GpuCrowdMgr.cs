@@ -67,6 +67,8 @@ public sealed class GpuCrowdMgr : Singleton<GpuCrowdMgr>
             cache.Clear();
         if (Camera.Main is { } camera)
             Gather(camera.Frustum, camera.Transform.Position);
+        if (Graphics.Rehearsal is { } speck)
+            Rehearse(speck);
 
         DrawCalls = 0;
         foreach (var cache in vertexCachePool)
@@ -89,6 +91,13 @@ public sealed class GpuCrowdMgr : Singleton<GpuCrowdMgr>
             foreach (var cache in model.Levels[instance.lodLevel])
                 cache.Add(matrix, source);
         }
+    }
+
+    void Rehearse(in Matrix4x4 speck)
+    {
+        var understudy = new GpuCrowd();
+        foreach (var cache in vertexCachePool)
+            cache.Add(speck, understudy);
     }
 
     CrowdModel Keep((Template, CrowdModel?, int) key, CrowdModel model)

@@ -47,6 +47,13 @@ public sealed class AnimationManager : Singleton<AnimationManager>
         return null;
     }
 
+    /// <summary>Parses a model's file ahead of its first instance, if the archive is there.</summary>
+    public void Preload(Template prototype)
+    {
+        if (m_mainArchive != null)
+            Parse(prototype, m_mainArchive.Open);
+    }
+
     protected override void OnUpdate()
     {
         while (m_mainArchive != null && m_requestList is [var (prototype, instance), ..])

@@ -1,0 +1,43 @@
+using Hexwarden.Content;
+
+namespace Hexwarden.Game.Tests;
+
+public sealed class RehearsalTests
+{
+    [Fact]
+    public void No_shader_is_first_drawn_with_at_the_first_shot_blast_enemy_or_boss()
+    {
+        using var game = new TestGame { FramesPerSecond = 20 };
+        var device = new ListeningDevice();
+        game.Host.Provide<IGraphicsDevice>(device);
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        World.Instance.m_GameplayManager!.Enabled = false;
+        game.Run(1.5f);
+        ShaderVariant[] rehearsed = [.. device.Variants];
+
+        var ahead = World.Instance.m_Player.Position + World.Instance.m_Player.Forward * 9;
+        game.Hold(Key.MouseLeft, 0.5f);
+        foreach (var template in Pack.All.Select(pack => pack.Enemy).Append(Explosions.Grenade))
+            template.Create(ahead, Quaternion.Identity);
+        game.Run(1);
+
+        Assert.True(Graphics.Statistics.CrowdDrawCalls > 0);
+        Assert.True(device.Variants.SetEquals(rehearsed), string.Join('\n', device.Variants.Except(rehearsed)));
+    }
+
+    sealed class ListeningDevice : IGraphicsDevice
+    {
+        public HashSet<ShaderVariant> Variants { get; } = [];
+        public int LiveResources => 0;
+
+        public void Draw(in DrawCall call) => Variants.Add(call.Variant);
+        public Picture ReadPixels() => throw new NotSupportedException();
+        public void TargetScreen(int width, int height) { }
+        public void Target(ReadOnlySpan<RenderTexture> colors, RenderTexture? depth) { }
+        public void ClearColor(int attachment, Vector4 value) { }
+        public void ClearDepth() { }
+        public void Prepare(ShaderVariant variant) { }
+        public void Release(RenderTexture target) { }
+        public void EndFrame() { }
+    }
+}
