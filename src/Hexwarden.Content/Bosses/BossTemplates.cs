@@ -23,6 +23,10 @@ public static class BossTemplates
             m_FireBallThrowSpeed = 17,
         });
         Arm(boss, BossModels.Destroyer, health: 12000, girth: 0.72f, blow: 18, Ember);
+
+        // Its free fist is drawn part of the way to a guard before its chest.
+        var guard = Bone(root, "Chest").Object.AddChild("Guard", new(-0.9f, -0.1f, 1.1f)).Transform;
+        boss.m_LimbIK = root.Add(new LimbSolver { Upper = Bone(root, "Arm.L"), Lower = Bone(root, "Forearm.L"), End = Bone(root, "Hand.L"), Target = guard, Weight = 0.25f });
     });
 
     public static readonly Template FlameThrower = new("Flame-thrower", root =>
@@ -87,8 +91,9 @@ public static class BossTemplates
         var bones = model.Skeleton.Build(root.Transform);
         root.AddChild("Skin").Add(new SkinnedMeshRenderer { Mesh = model.Levels[0], Material = Materials.Plain, Bones = bones });
         var controller = new AnimationController();
+        var rate = boss is DestroyerBossBehaviour ? EnemyController.RateParameter : null;
         foreach (var clip in model.BuiltClips)
-            controller.State(clip, speed: clip.Name.StartsWith("Turn", StringComparison.Ordinal) ? turnSpeed : 1);
+            controller.State(clip, speed: clip.Name.StartsWith("Turn", StringComparison.Ordinal) ? turnSpeed : 1, rate);
         root.Add(new Animator { Controller = controller });
 
         // No bigger than the navigation mesh allows for, or it would jam where its agent has led it.
@@ -132,7 +137,8 @@ public static class BossTemplates
     {
         Ragdoll.Add(boss.Object, model.Skeleton, girth, head: 0.3f, surface);
         SurfaceTable.Mark(boss.Object, surface);
-        boss.Object.Add(new Pawn { health = health, mesh = [boss.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)!] });
+        var gaze = boss.Object.Add(new GazeSolver { Bone = Bone(boss.Object, "Head"), Limit = 50 });
+        boss.Object.Add(new Pawn { health = health, m_LookAt = gaze, mesh = [boss.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)!] });
     }
 
     /// <summary>A body of flesh, and a weapon that hurts only while it is swung.</summary>

@@ -44,5 +44,51 @@ public sealed class BossRoundTests
         }, seconds);
     }
 
+    [Fact]
+    public void Restarting_the_round_in_mid_fight_leaves_nothing_of_the_boss()
+    {
+        using var game = TestGame.InRound(8);
+        var (fight, player, tokens) = (Scenes.Find<BossFight>()!, Scenes.Find<Player>()!, Pit.Tokens(World.TokenCategory.Melee));
+        game.RunUntil(() =>
+        {
+            player.Health.Set(100);
+            if (Time.Frame % 30 == 0)
+                Array.ForEach(Scenes.FindAll<CrowdEnemyController>(), enemy => Pit.Hit(enemy, 1e6f));
+            return fight.Living.Count > 0 && Scenes.Find<FireSpinHandler>() is { IsBurning: true };
+        }, 400);
+
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        game.Host.Input.MovePointer(Scenes.FindAll<Button>().First(button => button.IsUsable && button.GetInChildren<Text>()?.Value == "RESTART ROUND").Rect.ScreenBounds.Center);
+        game.Step();
+        game.Tap(Key.MouseLeft);
+        game.RunUntil(() => fight.IsDestroyed, 10);
+        game.Run(0.5f);
+
+        Assert.Equal((null, null), (Scenes.Find<WalkingBoss>(), Scenes.Find<FireSpinHandler>()));
+        Assert.Equal((7, 1, tokens), (game.Rounds.GameplayRound, Time.Scale, Pit.Tokens(World.TokenCategory.Melee)));
+        Assert.DoesNotContain(Scenes.FindAll<UI_BossVitals>(), bar => bar.m_Panel.IsActive);
+        Assert.DoesNotContain(MusicPlaying(), source => source.Object.Path == "Boss fight/Music");
+    }
+
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 1, true)]
+    public void Music_goes_on_only_with_an_opening_and_pieces_to_follow_it(bool opens, int pieces, bool goesOn)
+    {
+        using var game = new TestGame();
+        var (speaker, opening) = (new SceneObject("Music").Add<SoundSource>(), Content.ImpactSounds.Rubble[0]);
+        speaker.Object.Add(new BossMusicManager
+        {
+            startAudioClip = opens ? opening : null,
+            m_MusicProps = [.. Enumerable.Repeat(new BossMusicManager.MusicProps(opening), pieces)],
+        });
+        game.Run(opening.Length * 1.5f);
+
+        Assert.Equal(goesOn, speaker.IsPlaying);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Exception"));
+    }
+
     static IEnumerable<SoundSource> MusicPlaying() => Scenes.FindAll<SoundSource>().Where(source => source is { Group: MixerGroup.Music, IsPlaying: true });
 }

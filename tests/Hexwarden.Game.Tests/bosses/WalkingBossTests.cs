@@ -171,6 +171,150 @@ public sealed class WalkingBossTests : IDisposable
         Assert.Equal(States.ChasePlayer, boss.State);
     }
 
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_pause_holds_a_boss_in_mid_whirl_and_it_finishes_afterwards(int kind)
+    {
+        var boss = Whirling(kind);
+        Time.Scale = 0;
+        pit.Game.Step();
+        var (weapon, before) = (boss.m_Trails[0].Transform, harm);
+        var held = weapon.Position;
+        pit.Game.Run(3);
+        Assert.Equal((States.Attack, before), (boss.State, harm));
+        Assert.InRange(Vector3.Distance(held, weapon.Position), 0, 0.001f);
+
+        Time.Scale = 1;
+        pit.Game.RunUntil(() => !HasCommitted(boss), 2);
+        AssertHarmless(boss);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_boss_keeps_its_head_on_a_player_in_front_but_not_on_one_behind(int kind)
+    {
+        var boss = Spawn(kind, new(0, 0, 8));
+        var head = boss.Transform.FindDeep("Head")!;
+        float Aim(float heading)
+        {
+            boss.Transform.Rotation = Rotation.Euler(0, heading, 0);
+            pit.Game.Run(0.1f);
+            return Vector3.Dot(head.Forward, (pit.Player.Camera.Transform.Position - head.Position).Normalized);
+        }
+
+        Assert.InRange(Aim(150), 0.999f, 1.001f);
+        Assert.InRange(Aim(0), -1, 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void Nothing_turns_the_bones_of_a_dead_boss(int kind)
+    {
+        var boss = Spawn(kind, new(0, 0, 8));
+        boss.Transform.Rotation = Rotation.Euler(0, 155, 0);
+        pit.Game.Run(0.3f);
+        Pit.Hit(boss, 1e6f);
+        pit.Game.RunUntil(() => !boss.Require<Animator>().Enabled, 3);
+
+        // With time stopped the ragdoll lies still, so whatever moves is moved by something else.
+        Time.Scale = 0;
+        pit.Game.Step();
+        Transform[] bones = [boss.Transform.FindDeep("Chest")!, boss.Transform.FindDeep("Head")!, boss.Transform.FindDeep("Arm.L")!];
+        var before = Array.ConvertAll(bones, bone => bone.Rotation);
+        pit.Player.Place(new(3, 0, 0), Quaternion.Identity);
+        pit.Game.Run(0.1f);
+        Assert.All(bones, (bone, index) => Assert.InRange(Rotation.Angle(before[index], bone.Rotation), 0, 0.2f));
+    }
+
+    [Fact]
+    public void The_destroyer_drops_its_guard_for_as_long_as_it_staggers()
+    {
+        var boss = (DestroyerBossBehaviour)Whirling(Destroyer);
+        Pit.Hit(boss, 1, head: true);
+        Assert.False(boss.m_LimbIK!.Enabled);
+        pit.Game.RunUntil(() => !boss.m_Faltered, 2);
+        Assert.True(boss.m_LimbIK.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_buffed_destroyer_leaps_faster_and_lands_in_the_same_place(float rate)
+    {
+        var boss = pit.Spawn<WalkingBoss>(BossTemplates.Destroyer, new(0, 0, 14), rate);
+        boss.m_AttackParams = Array.ConvertAll(boss.m_AttackParams, _ => boss.m_AttackParams.Single(attack => attack.animName == boss.m_JumpAnimName));
+        pit.Game.RunUntil(() => boss.m_DoDamageToPlayer, 10);
+        var takeOff = Time.Now;
+        pit.Game.RunUntil(() => !boss.m_DoDamageToPlayer, 3);
+
+        Assert.Equal((BossMoves.Destroyer.Leap.Length - BossMoves.Destroyer.Leap.Commit) / rate, Time.Now - takeOff, 0.1f);
+        Assert.Equal(BossMove.Reach, boss.Transform.Position.Length(), 0.4f);
+    }
+
+    [Theory]
+    [InlineData(Destroyer, 1)]
+    [InlineData(HellDemon, 0)]
+    public void Refused_a_throw_a_boss_closes_in_and_only_the_hell_demon_leaves_the_token_free(int kind, int held)
+    {
+        while (World.Instance.GetFireballToken())
+            continue;
+        var all = Pit.Tokens(World.TokenCategory.Melee);
+        var boss = (FireCastingBoss)Spawn(kind, new(0, 0, 25));
+        boss.m_HasOnlySecondaryAttack = true;
+        pit.Game.RunUntil(() => boss.State == States.ChasePlayer, 8);
+        Assert.Equal(all - held, Pit.Tokens(World.TokenCategory.Melee));
+    }
+
+    [Fact]
+    public void High_up_the_golem_pitches_towards_the_player_and_it_lands_upright()
+    {
+        Course.Block(new(-20, 5.5f, 0), new(6, 1, 6));
+        pit.Player.Place(new(-20, 6, 0), Quaternion.Identity);
+        var boss = Spawn(HellGolem, new(-20, 0, 12));
+        pit.Game.RunUntil(() => boss.State == States.Attack, 10);
+        boss.Transform.Position = new(-20, 9, 6);
+        NamedCalls.Send(boss.Object, "JumpStart");
+        pit.Game.Run(0.05f);
+        Assert.InRange(Vector3.Dot(boss.Transform.Forward, (pit.Player.Transform.Position - boss.Transform.Position).Normalized), 0.99f, 1.001f);
+
+        pit.Game.RunUntil(() => boss.State != States.Attack, 5);
+        Assert.Equal(1, boss.Transform.Up.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_golem_told_to_strike_in_mid_leap_is_armed_and_keeps_its_course()
+    {
+        var boss = Spawn(HellGolem, new(0, 0, 25));
+        pit.Game.RunUntil(() => HasCommitted(boss), 15);
+        Assert.Equal(-1, boss.m_AttackIdx);
+        pit.Player.Place(new(20, 0, 20), Quaternion.Identity);
+        NamedCalls.Send(boss.Object, "AttackStart");
+        Assert.True(boss.GetCollideDamage() > 0);
+
+        pit.Game.RunUntil(() => boss.State != States.Attack, 3);
+        Assert.InRange(boss.Transform.Position.Length(), 0, 1);
+        Assert.DoesNotContain(pit.Game.LogLines, line => line.Contains("Exception"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_boss_with_no_sounds_fights_on(int kind)
+    {
+        var boss = Spawn(kind);
+        (boss.m_SweepSFX, boss.m_ScreamAudioClip, boss.m_SpinAudioClip) = ([], null, null);
+        (boss as FlameThrowerBossBehaviour)?.m_IdleClips = [];
+        foreach (var effect in (boss as FireCastingBoss)?.m_VFXProps ?? [])
+            effect.m_AudioClips = [];
+
+        for (var attack = 0; attack < 3; attack++)
+        {
+            pit.Game.RunUntil(() => HasCommitted(boss), 20);
+            pit.Game.RunUntil(() => !HasCommitted(boss), 5);
+        }
+
+        Assert.DoesNotContain(pit.Game.LogLines, line => line.Contains("Exception"));
+    }
+
     static bool HasCommitted(WalkingBoss boss) => boss.State == States.Attack && (boss.m_Trails[0].Emitting || boss.Transform.Position.Y > 0.3f);
 
     static void AssertHarmless(WalkingBoss boss) =>

@@ -249,6 +249,24 @@ public sealed class FirearmTests : IDisposable
         Assert.Equal(shotDown, fireball.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    public void A_boss_fireball_shot_with_the_skill_never_arrives(bool lobbed, int skill)
+    {
+        SaveManager.Instance.saveData.m_Skills.m_HitEnemyProjectile = skill;
+        var (eye, health) = (range.Player.Camera.Transform.Position, range.Player.Health.Val);
+        var fire = (lobbed ? BossEffects.Fireball : BossEffects.Firebolt).Create(eye + Vector3.Forward * 7, Rotation.Euler(0, 180, 0));
+        if (lobbed)
+            fire.Require<ThrowProjectile>().ThrowTowards(eye, speed: 17);
+        Game.Run(0.05f);
+
+        range.Click(thenWait: 1);
+        Assert.Equal((true, skill == 0), (fire.IsDestroyed, range.Player.Health.Val < health));
+    }
+
     [Fact]
     public void A_bolt_hurts_by_its_speed_and_stays_in_its_target()
     {

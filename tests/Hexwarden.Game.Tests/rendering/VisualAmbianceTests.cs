@@ -30,4 +30,15 @@ public class VisualAmbianceTests
         Assert.Equal(-50, manager.GetKillZPlayer());
         Assert.False(manager.m_VisualAmbiances[0].m_Activate);
     }
+
+    [Fact]
+    public void A_sun_without_a_shadow_renderer_does_not_keep_the_rest_of_an_ambiance_from_applying()
+    {
+        using var game = new TestGame();
+        var (sun, sky) = (new SceneObject("Sun").Add<Light>(), Material.Unlit(Color.Black));
+        new VisualAmbiance { m_SunProperties = { m_SunLight = sun }, m_AmbientColor = new(1, 0, 0), m_SkyMaterial = sky }.ApplyAmbiance();
+
+        Assert.Equal(new Vector3(1, 0, 0), Graphics.Globals.GetVector("_AmbientColor").AsVector3());
+        Assert.Same(sky, Graphics.SkyBox);
+    }
 }

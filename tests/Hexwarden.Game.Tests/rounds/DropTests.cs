@@ -30,6 +30,17 @@ public sealed class DropTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_holstered_item_without_a_third_property_uses_no_ammunition(int properties, bool usesShells)
+    {
+        var gun = new ItemInfo { m_Name = "Relic", m_Properties = Item.Create("Scattergun")!.Info.Properties[..properties] };
+        Player.Inventory.GetContainerWithFlags(ItemContainerFlags.Holster)!.Slots[^1].SetItem(new Item(gun));
+        Assert.Equal(usesShells, AmmoDropManager.CanTakeAmmo(Item.Create("Shell")!.Id));
+    }
+
+    [Theory]
     [InlineData(100, 0, 0, 0)]
     [InlineData(99, 0, 2, 0)]
     [InlineData(100, 50, 0, 3)]

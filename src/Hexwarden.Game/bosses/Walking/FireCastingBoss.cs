@@ -75,6 +75,9 @@ public abstract class FireCastingBoss : WalkingBoss
 
     protected virtual bool MayCloseIn() => IsPlayerClose || Take(TokenCategory.Melee);
 
+    /// <summary>Asked when it has been refused a throw.</summary>
+    protected virtual bool MayFallBackOnMelee() => Take(TokenCategory.Melee);
+
     protected override void Steer(Vector3 velocity)
     {
         (m_Agent.Velocity, m_Agent.Speed, m_Agent.AngularSpeed) = (velocity, 0, 0);
@@ -283,7 +286,7 @@ public abstract class FireCastingBoss : WalkingBoss
             m_Animator.FadeToOverShare(m_SecondaryAttackName, 0.25f);
             ReduceStamina(m_SecondaryAttackStaminaLoss);
         }
-        else if (Take(TokenCategory.Melee))
+        else if (MayFallBackOnMelee())
         {
             iMeleeCount++;
             SetCorrectAttackIdxAndAttackState(false);

@@ -1,4 +1,5 @@
 /// <summary>The fast one: it picks its blows at random, runs right up to the player, and keeps its chest to them.</summary>
+[UpdateOrder(SpineTwist.Order)]
 public sealed class HellDemonBossBehaviour : FireCastingBoss
 {
     const float SpineLimit = 30;
@@ -18,6 +19,14 @@ public sealed class HellDemonBossBehaviour : FireCastingBoss
     protected override bool ChaseDone(float stoppingDistance) => base.ChaseDone(MathF.Sqrt(stoppingDistance));
 
     protected override bool MayCloseIn() => Take(World.TokenCategory.Melee, force: IsPlayerClose);
+
+    /// <summary>It only asks: the token stays free for others.</summary>
+    protected override bool MayFallBackOnMelee()
+    {
+        var granted = base.MayFallBackOnMelee();
+        Free(World.TokenCategory.Melee);
+        return granted;
+    }
 
     /// <summary>The agent does the turning, so that it corners more tightly than the others.</summary>
     protected override void Steer(Vector3 velocity) => m_Agent.Speed = velocity.Length();

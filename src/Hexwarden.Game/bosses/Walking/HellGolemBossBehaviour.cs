@@ -1,7 +1,11 @@
 /// <summary>The tireless one: it takes the first blow that fits the distance, and otherwise runs in and leaps.</summary>
+[UpdateOrder(SpineTwist.Order)]
 public sealed class HellGolemBossBehaviour : WalkingBoss
 {
     const float IdleSeconds = 1.5f, LandingRadii = 8, SpineLimit = 70;
+
+    /// <summary>Above this height it bears down on the player with its whole body.</summary>
+    const float DivingHeight = 7;
 
     public string m_RoarAnimName = "Roar";
     public float m_Speed = 10;
@@ -15,8 +19,6 @@ public sealed class HellGolemBossBehaviour : WalkingBoss
     float m_IdleTime;
 
     protected override float InstantTurnAngle => 35;
-
-    protected override float TurnSpeed => 2;
 
     protected override bool CanFalter => true;
 
@@ -85,6 +87,16 @@ public sealed class HellGolemBossBehaviour : WalkingBoss
         drive.FollowPath(false);
         m_Animator.FadeToOverShare(m_AttackIdx < 0 ? m_JumpAnimName : m_AttackParams[m_AttackIdx].animName, 0.25f);
     }
+
+    void Attack_Update()
+    {
+        if (Transform.Position.Y > DivingHeight)
+            Transform.Rotation = Rotation.Look(PlayerPosition - Transform.Position);
+        else
+            drive.StandUpright();
+    }
+
+    void Attack_Exit() => drive.StandUpright();
 
     int FirstThatFits(float distance)
     {

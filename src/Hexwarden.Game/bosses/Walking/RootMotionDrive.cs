@@ -18,8 +18,10 @@ public sealed class RootMotionDrive(Transform body, CapsuleMover? mover, NavAgen
     /// <summary>Metres a second added to the clip's travel; none while the clip is left as it is.</summary>
     Vector3? toAdd;
 
+    Quaternion Heading => Rotation.Euler(0, body.EulerAngles.Y, 0);
+
     /// <summary>Until the next <see cref="StopCorrecting"/>, adds what makes the clip end on a point at its closing event.</summary>
-    /// <param name="speed">How fast the clip is being played.</param>
+    /// <param name="speed">How fast the clip is being played, the rate of a buffed boss included.</param>
     public void LandOn(Vector3 point, AnimationClip clip, string opens, string closes, float speed)
     {
         var (window, end) = (TimeOf(clip, opens), TimeOf(clip, closes)) is ({ } from, { } to) && to > from ? (to - from, to) : (clip.Length, 0);
@@ -38,8 +40,12 @@ public sealed class RootMotionDrive(Transform body, CapsuleMover? mover, NavAgen
         (m_ApplyRootMotion, m_ApplyRootMotionToAgent) = (!follows, follows);
     }
 
+    public void StandUpright() => body.Rotation = Heading;
+
     public void Move(Vector3 travel, Quaternion turn)
     {
+        // A body that is pitched still travels as its clip was drawn, or it would miss its landing.
+        travel = Heading * (Quaternion.Inverse(body.Rotation) * travel);
         var motion = m_ApplyRootMotion ? HeldOff(travel + (toAdd ?? Vector3.Zero) * Time.Delta) : Vector3.Zero;
         if (mover is null)
             body.Position += motion;

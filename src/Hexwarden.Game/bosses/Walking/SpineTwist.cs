@@ -1,6 +1,9 @@
 /// <summary>Turns a spine part of the way towards a point, on top of whatever the clip has made of it.</summary>
 public struct SpineTwist
 {
+    /// <summary>The update order of whoever applies it: ahead of the solvers, which aim what hangs from the spine.</summary>
+    public const int Order = -20;
+
     const float Share = 0.5f, Quickness = 10;
 
     float degrees;

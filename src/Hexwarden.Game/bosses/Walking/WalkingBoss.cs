@@ -63,9 +63,6 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     /// <summary>The bearing up to which it snaps round to the player rather than playing a turn.</summary>
     protected virtual float InstantTurnAngle => 45;
 
-    /// <summary>How fast its turn states are played.</summary>
-    protected virtual float TurnSpeed => 1;
-
     protected abstract bool CanFalter { get; }
 
     public override bool IsDead() => m_Dead;
@@ -118,6 +115,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
 
         SetArmed(false);
         Require<Pawn>().Initialize();
+        Initialize(freeRoam: false);
         m_PrevState = States.Roar;
         ChangeState(States.Roar);
         Scenes.Find<BossFight>()?.Join(this);
@@ -181,8 +179,15 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     {
         var side = Rotation.Euler(0, degreesRound, 0) * (Transform.Position - PlayerPosition).Normalized;
         var point = PlayerPosition + (side * m_Agent.Radius * radii + m_Player.Velocity.Val * LeadSeconds).Flat;
-        return Navigation.Sample(point, out var hit, LandingReach) ? hit.Position : BossSenses.GroundBelow(point) ?? point;
+        if (Navigation.Sample(point, out var hit, LandingReach))
+            return hit.Position;
+        if (BossSenses.GroundBelow(point) is { } ground)
+            return ground;
+        ReportNoGround();
+        return point;
     }
+
+    protected virtual void ReportNoGround() => Log.Error("Ground not found");
 
     protected void CalculateAndApplyDeltaCorrection(string clipName, string opens, string closes)
     {
@@ -209,7 +214,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
 
         // The clip turns by a right angle; the rest is spread over it.
         m_Animator.FadeTo(turn.Name, 0.05f);
-        (drive.m_ApplyRootRotation, drive.deltaRotationCorrection) = (true, (bearing - 90 * Maths.Sign(bearing)) * TurnSpeed / end.Time);
+        (drive.m_ApplyRootRotation, drive.deltaRotationCorrection) = (true, (bearing - 90 * Maths.Sign(bearing)) * m_Animator.Playing().Speed / end.Time);
     }
 
     protected virtual void Falter_Enter()

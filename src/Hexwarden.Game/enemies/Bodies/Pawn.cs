@@ -14,6 +14,9 @@ public class Pawn : Component
     public Renderer[] mesh = [];
     public RigidBody? m_BodyToApplyForceAtDeath;
 
+    /// <summary>Keeps the head of an animated body on the player for as long as it lives.</summary>
+    public GazeSolver? m_LookAt;
+
     /// <summary>In percent of the maximum.</summary>
     public readonly Value<float> Health = new(100);
 
@@ -44,6 +47,8 @@ public class Pawn : Component
         m_StartVisibleDamage = Rng.Range(0, 0.5f);
         ShowBuff();
         ShowHealth();
+        m_LookAt?.Target = Camera.Main?.Transform;
+        m_LookAt?.Weight = 1;
 
         m_Colliders = GetAllInChildren<PlayerHurtCollider>();
     }
@@ -67,6 +72,7 @@ public class Pawn : Component
         else
         {
             isDead = true;
+            m_LookAt?.Weight = 0;
             if (killed && animator != null && agent is { Enabled: true })
                 (agent.IsStopped, agent.Enabled) = (true, false);
             Controller.Die(isHeadShot);
@@ -83,6 +89,7 @@ public class Pawn : Component
         foreach (var limb in m_Colliders)
             limb.OrNull()?.Object.SetActive(false);
         animator?.Enabled = false;
+        m_LookAt?.Weight = 0;
         TurnKinematicOff(m_HitPoint, force);
         m_HitBody.OrNull()?.AddForceAt(force, m_HitPoint);
     }

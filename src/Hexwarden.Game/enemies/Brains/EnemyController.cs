@@ -16,6 +16,9 @@ public class EnemyController : StateMachine
             : runMinAnimSpeed + (runMaxAnimSpeed - runMinAnimSpeed) * (speed - runMinSpeed) / (runMaxSpeed - runMinSpeed);
     }
 
+    /// <summary>The animator's parameter that holds <see cref="AnimationRateMultiplier"/>.</summary>
+    public const string RateParameter = "AnimationRateMultiplier";
+
     /// <summary>So that the pellets of one shot roll once.</summary>
     const int FramesBetweenDrops = 2;
     static readonly Vector3 DropOffset = new(0, 2, 0);
@@ -45,7 +48,7 @@ public class EnemyController : StateMachine
     /// <summary>The spawner asks each of its enemies in turn. True means that this one used its turn to plan.</summary>
     public virtual bool UpdatePathIfRequired() => false;
 
-    public virtual void Initialize(bool freeRoam) => Get<Animator>()?.SetFloat("AnimationRateMultiplier", AnimationRateMultiplier);
+    public virtual void Initialize(bool freeRoam) => Get<Animator>()?.SetFloat(RateParameter, AnimationRateMultiplier);
 
     /// <summary>The reward for the kill. An override does its own dying first, and must see to it that this runs once.</summary>
     public virtual void Die(bool bHeadShot)

@@ -26,6 +26,19 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void The_packages_of_every_bone_texture_are_drawn_with_that_texture_on_all_their_materials()
+    {
+        Texture[] bones = [new("First", 16, 16, () => []), new("Second", 8, 8, () => [])];
+        Material[] shared = [Material.Standard(), Material.Standard()];
+        var cache = new VertexCache(Mesh.Quad, shared, castsShadows: true, new AnimationTexture("Bones", bones, blockWidth: 4, blockHeight: 2));
+
+        Assert.All(bones, (texture, index) => Assert.Equal(
+            [(texture, texture.Width), (texture, texture.Width)],
+            cache.Materials(index).Select(material => (material.GetTexture("_boneTexture")!, (int)material.GetFloat("_boneTextureWidth")))));
+        Assert.All(shared, material => Assert.Null(material.GetTexture("_boneTexture")));
+    }
+
+    [Fact]
     public void Data_that_arrives_late_does_not_revive_the_dead()
     {
         AnimationManager.Instance.UnloadAnimationArchive();

@@ -21,6 +21,9 @@ public sealed class VertexCache
     /// <summary>Those of the bone texture; the ones in use come first.</summary>
     public IReadOnlyList<InstancingPackage> Packages(int texture) => packageList[texture];
 
+    /// <summary>What every package of the bone texture is drawn with.</summary>
+    public Material[] Materials(int texture) => materialsByTexture[texture];
+
     /// <param name="source">The instance whose pose it is drawn in.</param>
     public void Add(in Matrix4x4 matrix, GpuCrowd source)
     {
@@ -49,7 +52,7 @@ public sealed class VertexCache
         for (var texture = 0; texture < packageList.Length; texture++)
         {
             foreach (var package in packageList[texture])
-                draws += package.Submit(mesh, materialsByTexture[texture], castsShadows);
+                draws += package.Submit(mesh, Materials(texture), castsShadows);
         }
         return draws;
     }
