@@ -72,8 +72,8 @@ public sealed class RoundFlowTests
     [Theory]
     [InlineData(8, 9, 1)]
     [InlineData(16, 17, 2)]
-    [InlineData(24, 24, 2)]
-    public void Continuing_leads_to_the_start_of_the_next_arena_and_the_final_round_repeats(int round, int next, int arena)
+    [InlineData(24, 1, 0)]
+    public void Continuing_leads_to_the_start_of_the_next_arena_and_from_the_final_round_to_the_first(int round, int next, int arena)
     {
         using var game = TestGame.InRound(round);
         List<int> started = [];
@@ -81,7 +81,12 @@ public sealed class RoundFlowTests
         Results.OnRoundComplete(round - 1);
         game.RunUntil(() => Results.m_ContinueButton.IsUsable);
         game.Tap(Key.Enter);
-        game.RunUntil(() => started.Count > 0);
+        game.RunUntil(() =>
+        {
+            if (game.Rounds.IsInState(States.DisplayFirstTimeMsg))
+                game.Tap(Key.Enter);
+            return started.Count > 0;
+        });
 
         Assert.Equal(next, started[0] + 1);
         Assert.InRange(Vector3.Distance(World.Instance.m_Player.Position, World.Instance.GetStartPoint(arena)!.Transform.Position), 0, 1);

@@ -18,6 +18,9 @@ public sealed class GameplayManager : StateMachine
     static readonly HostLocal<EventList> BuffDemonPresent = new(() => new()), TimerWaveStart = new(() => new()),
         TimerWaveEnd = new(() => new()), TimerRoundLost = new(() => new()), TimerAdd = new(() => new()), WaveCleared = new(() => new());
 
+    /// <summary>The round that a scene was loaded for. The save cannot say when the table has wrapped: it resumes at the final round.</summary>
+    static readonly HostLocal<int?> HandedOver = new(() => null);
+
     /// <summary>Every wave that the round table may name.</summary>
     public EnemyWave[] m_EnemyWaves = [];
     public GameplayRoundsInfo m_GameplayRounds = null!;
@@ -111,7 +114,8 @@ public sealed class GameplayManager : StateMachine
         m_LoadLevelController = Require<LoadLevel>();
         m_EnemyWaveHash = m_EnemyWaves.ToDictionary(wave => wave.m_ID);
         m_GameplayRounds.Check(m_EnemyWaveHash);
-        m_CurrentGameplayRound = m_GameplayRounds.RoundAfter(SaveManager.Instance.GetLastPlayedRound());
+        m_CurrentGameplayRound = HandedOver.Value ?? m_GameplayRounds.RoundAfter(SaveManager.Instance.GetLastPlayedRound());
+        HandedOver.Value = null;
     }
 
     protected override void OnEnabled()
@@ -145,7 +149,9 @@ public sealed class GameplayManager : StateMachine
         var arena = GetCurrentArenaID();
         if (LoadLevel.SceneOf(arena) is { } level && level != VisualAmbianceManager.Instance.m_Level)
         {
-            // The ground stays under the player until the other scene is here; its own manager resumes from the save.
+            // The ground stays under the player until the other scene is here.
+            if (!IsLeaving)
+                HandedOver.Value = m_CurrentGameplayRound;
             m_LoadLevelController.LoadButton(level);
             return;
         }
