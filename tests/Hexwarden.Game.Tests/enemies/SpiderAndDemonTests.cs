@@ -58,6 +58,16 @@ public sealed class SpiderAndDemonTests : IDisposable
         Assert.Equal(1, hits);
     }
 
+    [Fact]
+    public void A_demon_killed_in_its_leap_falls_to_the_floor()
+    {
+        var demon = pit.Demon(new(20, 0, -15));
+        Game.RunUntil(() => demon.Transform.Position.Y > 1, 5);
+        Assert.True(Pit.Hit(demon, 999));
+        Game.Run(1);
+        Assert.Equal(0, demon.Transform.Position.Y, 0.05f);
+    }
+
     [Theory]
     [InlineData("dies")]
     [InlineData("is destroyed")]

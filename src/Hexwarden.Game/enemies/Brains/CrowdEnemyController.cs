@@ -4,6 +4,8 @@ public abstract class CrowdEnemyController : EnemyController
     /// <summary>The distance from the player at which a melee begins or breaks off, squared.</summary>
     protected const float SqMeleeRange = 9;
 
+    protected static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Buildings);
+
     /// <summary>Until it is set, the enemy stands idle.</summary>
     public bool DoProcess;
     public GpuCrowd.GpuCrowd m_GpuCrowd = null!;
@@ -13,8 +15,10 @@ public abstract class CrowdEnemyController : EnemyController
     protected World world = null!;
     protected NavAgent m_Agent = null!;
     protected float time;
-    protected float m_TimeInDeadState;
     protected bool directlyGoingToPlayer;
+
+    float m_TimeInDeadState;
+    float restingHeight;
 
     public bool IsCorpse => Object.Layer == Layers.ZombieDead;
 
@@ -44,13 +48,29 @@ public abstract class CrowdEnemyController : EnemyController
     /// <summary>Takes the body out of the way of the player and of shots.</summary>
     protected void BecomeCorpse()
     {
-        m_TimeInDeadState = 0;
+        (m_TimeInDeadState, restingHeight) = (0, RestingPlace().Y);
         m_Agent.Enabled = false;
         Object.Layer = Layers.ZombieDead;
         foreach (var limb in GetAllInChildren<Collider>())
             limb.Enabled &= limb.Object == Object;
         foreach (var sting in GetAllInChildren<PlayerHurtCollider>())
             sting.Enabled = false;
+    }
+
+    /// <summary>Where it would lie if it died now: in the middle of a hop, on whatever is below.</summary>
+    protected Vector3 RestingPlace() =>
+        m_Agent.IsOnLink && Physics.Raycast(Transform.Position + Vector3.Up * 0.3f, Vector3.Down, out var floor, 50, Scenery, Triggers.Ignore)
+            ? floor.Point
+            : Transform.Position;
+
+    /// <summary>Lets the body fall to its resting place, and answers how long it has been dead.</summary>
+    protected float LieDead()
+    {
+        m_TimeInDeadState += Time.Delta;
+        var position = Transform.Position;
+        if (position.Y > restingHeight)
+            Transform.Position = position with { Y = MathF.Max(position.Y + Physics.Gravity.Y * m_TimeInDeadState * Time.Delta, restingHeight) };
+        return m_TimeInDeadState;
     }
 
     protected void Play(string clip)

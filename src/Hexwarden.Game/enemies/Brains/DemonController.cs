@@ -10,7 +10,6 @@ public sealed class DemonController : CrowdEnemyController
     const float ReleaseSeconds = 0.6f, ThrowSeconds = 1, CrouchSeconds = 0.125f, ClawSeconds = 1;
     const float SqCorneredRange = 5;
     const float FireballSpeed = 20;
-    static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Buildings);
 
     public string deathAnim = "Sit_Dead_1";
     public string attackAnim = "Sit_Attack_2";
@@ -284,7 +283,7 @@ public sealed class DemonController : CrowdEnemyController
 
     void Dead_Update()
     {
-        if ((m_TimeInDeadState += Time.Delta) > CorpseSeconds)
+        if (LieDead() > CorpseSeconds)
             ChangeState(States.Free);
     }
 

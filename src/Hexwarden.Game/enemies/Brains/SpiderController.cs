@@ -8,7 +8,6 @@ public sealed class SpiderController : HordeController
 
     const float IdleSeconds = 1.5f, CorpseSeconds = 6;
     const float CrawlSpeed = 4;
-    static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Buildings);
 
     public string[] attackAnim = [];
 
@@ -176,7 +175,7 @@ public sealed class SpiderController : HordeController
 
     void Dead_Update()
     {
-        if ((m_TimeInDeadState += Time.Delta) > CorpseSeconds)
+        if (LieDead() > CorpseSeconds)
             ChangeState(States.Free);
     }
 }

@@ -93,7 +93,7 @@ public sealed class ZombieController : HordeController
             return;
         dead = true;
         ChangeState(States.Dead);
-        m_BloodDecalPrefab?.Create(Transform.Position, Rotation.FromTo(Vector3.Up, Transform.Up)).GetInChildren<GpuCrowd.Corpse>()?.TakeOver(m_GpuCrowd);
+        m_BloodDecalPrefab?.Create(RestingPlace(), Rotation.FromTo(Vector3.Up, Transform.Up)).GetInChildren<GpuCrowd.Corpse>()?.TakeOver(m_GpuCrowd);
         base.Die(bHeadShot);
         Object.SetActive(false);
     }

@@ -10,12 +10,15 @@ public sealed class Corpse : Component
 
     GpuCrowd? body;
     float time;
+    float deathHeight;
 
     public void TakeOver(GpuCrowd fallen)
     {
         if (!fallen.IsReady())
             return;
         (Transform.Rotation, Transform.LocalScale) = (fallen.Transform.Rotation, fallen.Transform.LocalScale);
+        deathHeight = fallen.Transform.Position.Y - Transform.Position.Y;
+        Place(burnt: 0);
         body = Object.Add(new GpuCrowd { prototype = fallen.prototype });
         body.ContinueFrom(fallen);
         body.CrossFade(deathAnim, 0.15f);
@@ -26,8 +29,11 @@ public sealed class Corpse : Component
         time += Time.Delta;
         var burnt = Maths.InverseLerp(m_LieSeconds, m_LieSeconds + m_BurnSeconds, time);
         body?.matProperties.X = MathF.Sqrt(burnt);
-        Transform.LocalPosition = Vector3.Down * (burnt * burnt * m_SinkDepth);
+        Place(burnt);
         if (burnt >= 1)
             Object.Destroy();
     }
+
+    void Place(float burnt) =>
+        Transform.LocalPosition = Vector3.Up * (MathF.Max(deathHeight + Physics.Gravity.Y * time * time / 2, 0) - burnt * burnt * m_SinkDepth);
 }
