@@ -55,7 +55,7 @@ public sealed class Helicopter
         seat.Tag = World.PlayerTag;
         View = AddView(seat);
         Gun = AddGun(body);
-        AddDrone(root);
+        var escort = AddDrone(root);
         Behaviour = root.Add(new HelicopterBehaviour
         {
             m_BaseHeli = body,
@@ -69,6 +69,7 @@ public sealed class Helicopter
             m_DesotryClip = ImpactSounds.Explosion[0],
             m_DestroyVfx = [Blast],
         });
+        Behaviour.OnStruck.Bind(() => escort.SetActive(false));
     }
 
     public HelicopterBehaviour Behaviour { get; }
@@ -85,7 +86,7 @@ public sealed class Helicopter
     {
         var eye = seat.AddChild("Eye");
         AddCamera(eye, 58);
-        return eye.Add(new PassengerView { m_Rest = new(17, -42), m_Min = new(-24, -50), m_Max = new(45, 40) });
+        return eye.Add(new PassengerView { m_Rest = new(15, -42), m_Min = new(-24, -50), m_Max = new(45, 40) });
     }
 
     static SceneObject AddGun(SceneObject body)
@@ -119,7 +120,7 @@ public sealed class Helicopter
         return mount;
     }
 
-    static void AddDrone(SceneObject root)
+    static SceneObject AddDrone(SceneObject root)
     {
         var station = root.AddChild("Drone station", new(12, 2.6f, 4));
         var drone = AircraftModels.Drone.Show(station);
@@ -133,5 +134,6 @@ public sealed class Helicopter
         var weave = new AnimationClip("Weave", 9) { Loops = true }.Move(drone.Name,
             [.. Enumerable.Range(0, 37).Select(step => (step / 4f, new Vector3(float.SinPi(step / 18f) * 2, float.SinPi(step / 6f) * 0.35f, float.CosPi(step / 9f))))]);
         station.Add(new Animator { Controller = AnimationController.Of(weave) });
+        return station;
     }
 }

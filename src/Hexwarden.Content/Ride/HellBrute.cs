@@ -32,7 +32,7 @@ public static class HellBrute
             Ragdoll.Add(root, BruteModel.Skeleton, girth: 1.1f, head: 0.5f, SurfaceKind.Flesh);
             root.Add(new Animator { Controller = Controller() });
             root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 35, Priority = 24 });
-            root.Add(new NavAgent { Radius = 1.2f, StoppingDistance = 2, Acceleration = 70, AngularSpeed = 500, AvoidsOthers = false });
+            root.Add(new NavAgent { Radius = 1.2f, StoppingDistance = 2, Acceleration = 70, AngularSpeed = 500, AvoidsOthers = false, WadesThrough = true });
 
             var bulk = root.AddChild("Bulk", new(0, 2, 1));
             bulk.Layer = Layers.IgnoreRays;
@@ -50,7 +50,7 @@ public static class HellBrute
                 m_JumpAudio = ImpactSounds.GroundSlam[0],
                 m_FootSteps = CreatureSounds.BossStep,
             });
-            var body = root.Add(new HellBrutePawn { health = 1300 });
+            var body = root.Add(new HellBrutePawn { health = 1000 });
             body.OnHit.Bind(brain.GetHit);
             body.OnKilled.Bind(brain.Die);
         }).Require<HellBrutePawn>();

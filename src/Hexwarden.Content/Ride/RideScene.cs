@@ -149,11 +149,15 @@ public static class RideScene
         var brute = HellBrute.Add();
         var spider = GiantSpider.Add(Canyon.Lair, helicopter);
         brute.Health.AddChangeListener(percent => screen.BruteHealth.Fill = percent / 100);
-        brute.OnKilled.Bind(() => screen.Say("That's a kill. The big one is down."));
+        brute.OnKilled.Bind(() =>
+        {
+            screen.Say("That's a kill. The big one is down.");
+            screen.BruteBar.Object.SetActive(false);
+        });
 
         path.Cue(84, () => screen.Say("Strike coming in. Keep your head down."))
             .Cue(96, AirStrikeOn(-140).Spawn)
-            .Cue(160, () =>
+            .Cue(164, () =>
             {
                 brute.Object.SetActive(true);
                 view.m_Subject = brute.Transform.FindDeep("Chest");
@@ -164,8 +168,13 @@ public static class RideScene
                 screen.Say("Something big, off the rocks!");
             })
             .Cue(352, AirStrikeOn(-408).Spawn)
-            .Cue(396, () => screen.Say("It is running out of road. Hit it again!"))
-            .Cue(420, AirStrikeOn(Canyon.Brink + 12, jets: 2).Spawn)
+            .Cue(402, () =>
+            {
+                if (brute.isDead)
+                    return;
+                screen.Say("Marking the big one. Hit it again!");
+                AirStrikeOn(brute.Require<NavAgent>().Destination.Z, jets: 2).Spawn();
+            })
             .Cue(450, () =>
             {
                 screen.BruteBar.Object.SetActive(false);
@@ -188,6 +197,6 @@ public static class RideScene
         const float Height = 22, Carry = 42, RunIn = 100;
         var root = new SceneObject("Air strike");
         AirStrike.AddReleaseZone(root, new(HellBrute.Lane, Height, z + Carry));
-        return root.AddChild("Run-in", new(HellBrute.Lane, Height, z + Carry + RunIn), new(0, 180, 0)).Add(new AirVehicleSpawnPoint { m_VehicleToSpawn = AirStrike.Jet, m_Count = jets });
+        return root.AddChild("Run-in", new(HellBrute.Lane, Height, z + Carry + RunIn), new(0, 180, 0)).Add(new AirVehicleSpawnPoint { m_VehicleToSpawn = AirStrike.Jet, m_Count = jets, m_TimeInterval = 0.6f });
     }
 }

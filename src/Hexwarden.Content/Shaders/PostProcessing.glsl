@@ -67,7 +67,8 @@ vec3 smeared() {
     vec2 outwards = vUv - 0.5;
     vec2 smear = outwards * (_RadialBlur.x * _RadialBlur.y * length(outwards) * 2.5 + _AberrationAmt * 0.02);
 #ifdef CAMERA_HORIZONTAL_BLUR_ON
-    smear.x += _MotionBlurAmt * 0.05;
+    // Any wider, and nothing is left of the picture.
+    smear.x += clamp(_MotionBlurAmt, -2.5, 2.5) * 0.05;
 #endif
     bool still = smear == vec2(0.0);
     smear = still ? alongEdge() : smear;

@@ -130,7 +130,7 @@ internal sealed class Crowd
                     continue;
 
                 // Where there is no room to pass, only slipping through each other ends a head-on jam.
-                if ((walker.Squeezing || all[i].Squeezing) && Opposed(walker, all[i]))
+                if (walker.Agent.WadesThrough || all[i].Agent.WadesThrough || ((walker.Squeezing || all[i].Squeezing) && Opposed(walker, all[i])))
                     continue;
 
                 // Two on the very same spot part in a direction of their own, so that a stack bursts evenly.

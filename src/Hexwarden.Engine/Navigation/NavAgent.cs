@@ -40,6 +40,9 @@ public sealed class NavAgent : Component
     /// <summary>Whether it steers around other agents. Without, it shoulders through them, but still never stands in one.</summary>
     public bool AvoidsOthers { get; set; } = true;
 
+    /// <summary>For something so large that no crowd holds it up.</summary>
+    public bool WadesThrough { get; set; }
+
     /// <summary>Without, it waits at the start of a link for a script to carry it over and call <see cref="CompleteLink"/>.</summary>
     public bool AutoTraverseLinks { get; set; } = true;
 
