@@ -22,7 +22,7 @@ public sealed class WeaponModel
     public string Name { get; }
 
     /// <summary>Degrees, vertical.</summary>
-    public float FieldOfView { get; init; } = 44;
+    public float FieldOfView { get; init; } = 54;
 
     /// <summary>Where the grip is in view space. The clips put it there.</summary>
     public required Vector3 HipOffset { get; init; }

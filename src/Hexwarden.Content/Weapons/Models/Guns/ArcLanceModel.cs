@@ -24,7 +24,7 @@ static class ArcLanceModel
     [
         .. Gestures.Shots(model.Times.Fire, push: 0.016f, climb: 1.2f, shot => shot.Cycle(Emitter, Mm(0, 0, -26)), peak: 0.25f),
         .. Gestures.MagazineChanges(model, Grip.Under(Mm(-46, 84, 130), 0.02f, 0.02f, Magazine) with { Fingers = new(0.25f, 0.75f, 0.5f), Palm = new(1, -0.1f, 0), Thumb = Mm(-6, -30, 40) },
-            drop: Mm(-55, 8, 0), lift: Mm(-10, 35, 50), tilt: new(-10, -24, -16)),
+            drop: Mm(-55, 8, 0), lift: Mm(30, 8, 50), tilt: new(-2, -10, -16)),
     ];
 
     static void Shape(Gunsmith gun)

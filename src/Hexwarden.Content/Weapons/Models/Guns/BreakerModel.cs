@@ -22,7 +22,7 @@ static class BreakerModel
     static IEnumerable<Gesture> Perform(WeaponModel model) =>
     [
         .. Gestures.Shots(model.Times.Fire, push: 0.1f, climb: 7, shot => shot.Cycle(Sleeve, Mm(0, 0, -48)), peak: 0.1f),
-        .. Gestures.MagazineChanges(model, Grip.Beside(Mm(0, -8, 215), 0.036f, 0.045f, Magazine), drop: Mm(0, -80, 0), lift: Mm(0, 65, 70), tilt: new(-18, -18, -26)),
+        .. Gestures.MagazineChanges(model, Grip.Beside(Mm(0, -8, 215), 0.036f, 0.045f, Magazine), drop: Mm(0, -80, 0), lift: Mm(20, 50, 70), tilt: new(-11, -8, -26)),
     ];
 
     static void Shape(Gunsmith gun)

@@ -23,7 +23,7 @@ static class CarbineModel
     [
         .. Gestures.Shots(model.Times.Fire, push: 0.022f, climb: 2.2f, shot => shot.Cycle(Slide, model.SlideTravel), peak: 0.25f),
         .. Gestures.MagazineChanges(model, Grip.Beside(Mm(0, -35, 158), 0.015f, 0.033f, Magazine, rake: -12), drop: Mm(0, -70, 8),
-            lift: Mm(0, 60, 60), tilt: new(-13, -13, -28), Grip.Beside(Mm(-44, 96, 172), 0.008f, 0.01f, Slide)),
+            lift: Mm(20, 45, 60), tilt: new(-9, -5, -28), Grip.Beside(Mm(-44, 96, 172), 0.008f, 0.01f, Slide)),
     ];
 
     static void Shape(Gunsmith gun)

@@ -33,7 +33,7 @@ static class MagistrateModel
         // In the frame of the open crane, which lies on its side.
         var loader = new Grip(Mm(-8, Axis, -6), 90, new(0.016f), new(0.88f, -0.27f, 0.4f), new(-0.25f, -1, 0)) { Part = Spare, IsLeft = true, Thumb = Mm(-4, -6, -30) };
         var latch = Grip.Under(Mm(0, 70, 70), 0.032f, 0.04f);
-        var lift = Mm(-60, 45, 10);
+        var lift = Mm(-5, 20, 10);
         return
         [
             .. Gestures.Shots(model.Times.Fire, push: 0.06f, climb: 26, peak: 0.12f, action: shot => shot.Keep(Hammer, 0.03f, 0.45f, turn: new(32, 0, 0)).Part(Hammer, 0.8f)),

@@ -10,7 +10,7 @@ static class ScattergunModel
     const string Pump = "Pump";
     const float SightLine = 146;
 
-    static readonly Vector3 Lift = Mm(0, 42, 30), Tilt = new(-9, -12, -52);
+    static readonly Vector3 Lift = Mm(25, 28, 40), Tilt = new(-6, -5, -52);
 
     public static WeaponModel Create() => new("Scattergun", Shape, Perform)
     {

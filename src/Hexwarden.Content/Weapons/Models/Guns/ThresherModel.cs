@@ -22,7 +22,7 @@ static class ThresherModel
     static IEnumerable<Gesture> Perform(WeaponModel model) =>
     [
         .. Gestures.Shots(model.Times.Fire, push: 0.014f, climb: 0.9f, shot => shot, peak: 0.35f),
-        .. Gestures.MagazineChanges(model, Grip.Beside(Mm(-50, 0, 165), 0.05f, 0.04f, Magazine), drop: Mm(-50, -60, 0), lift: Mm(0, 75, 70), tilt: new(-14, -20, -24)),
+        .. Gestures.MagazineChanges(model, Grip.Beside(Mm(-50, 0, 165), 0.05f, 0.04f, Magazine), drop: Mm(-50, -60, 0), lift: Mm(35, 50, 70), tilt: new(-6, -3, -24)),
     ];
 
     static void Shape(Gunsmith gun)
