@@ -31,10 +31,22 @@ static class ShotCommand
         Destination.Open(line);
 
         Graphics.Suspended = true;
-        var play = line.GetValue(Destination.Round) is { } round ? IntoFight(host, round, line.GetValue(Wave)) : LookOn(host);
-        play(line.GetValue(After) ?? (line.GetValue(Destination.Round) is null ? 2 : 0));
+        var fight = line.GetValue(Destination.Round) is { } round ? new StagedFight(round, () => host.Step(Frame)) : null;
+        fight?.Gather(line.GetValue(Wave));
+        var play = fight is null ? LookOn(host) : Playing(host, fight.Run);
+        if (line.GetValue(After) is { } seconds)
+        {
+            fight?.OpenFire();
+            play(seconds);
+        }
+        else if (fight is null)
+        {
+            play(2);
+        }
+
         Graphics.Suspended = false;
         play(SettlingTime);
+        fight?.OpenFire();
         context.Device.ReadPixels().Save(line.GetRequiredValue(File));
     }
 
@@ -46,16 +58,6 @@ static class ShotCommand
         // No round is announced over the view.
         World.Existing?.m_GameplayManager?.m_IdleTime = float.PositiveInfinity;
         return seconds => host.Run(seconds);
-    }
-
-    /// <summary>Has the bot play until the wave is upon it, and answers how to let it play on.</summary>
-    static Action<float> IntoFight(GameHost host, int round, int? wave)
-    {
-        var run = new CampaignRun(round, host.Options.Seed);
-        var rounds = World.Instance.m_GameplayManager!;
-        var waves = rounds.CurrentRound.m_EnemyWaves.Length;
-        run.Play(() => host.Step(Frame), () => run.IsPressed && World.Instance.m_GameplayManager!.m_CurrentWaveIdx + 1 >= Math.Min(wave ?? waves, waves));
-        return Playing(host, run);
     }
 
     static Action<float> Playing(GameHost host, Playthrough run) => seconds =>

@@ -37,8 +37,8 @@ sealed class CampaignRun : Playthrough
 
     public override bool IsFinished => finished;
 
-    /// <summary>Whether the bot is firing at an enemy close by.</summary>
-    public bool IsPressed => fighter?.IsPressed == true;
+    /// <summary>The bot's body in the present scene, if that is an arena.</summary>
+    public Fighter? Fighter => fighter;
 
     protected override int Progress => HashCode.Combine(RoundsWon, Deaths, Kills, Rounds?.CurrentState, fighter?.Field.EnemyHealth);
 

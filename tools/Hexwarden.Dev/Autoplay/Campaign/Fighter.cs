@@ -6,7 +6,7 @@ namespace Hexwarden.Dev;
 sealed class Fighter(Player player, Battlefield battlefield, Hands hands, RandomSource whim)
 {
     const float ThinkingInterval = 0.2f;
-    const float FightingDistance = 16, HurriedDistance = 10;
+    const float FightingDistance = 16, HurriedDistance = 10, CloseDistance = 11;
     const int TargetsConsidered = 8;
 
     readonly Aim aim = new(player, hands, whim);
@@ -18,7 +18,12 @@ sealed class Fighter(Player player, Battlefield battlefield, Hands hands, Random
     public Player Player => player;
     public Battlefield Field => battlefield;
 
-    public bool IsPressed => target is { IsDestroyed: false, isDead: false } && Field.DistanceTo(target) < FightingDistance && aim.DegreesTo(target.Transform.Position) < 20;
+    /// <summary>Set to let a crowd gather: it still aims and keeps out of reach.</summary>
+    public bool HoldsFire { get; set; }
+
+    /// <summary>How many enemies are close, ahead and in the open.</summary>
+    public int Facing => Field.Enemies.Count(enemy =>
+        Field.DistanceTo(enemy) < CloseDistance && aim.DegreesTo(enemy.Transform.Position) < 45 && Field.CanSee(enemy.Transform.Position + Vector3.Up));
 
     /// <summary>False once the round has been lost.</summary>
     public bool CanGoOn => player.Health.Val > 0 && !(Field.Rounds.m_TimerWave && Field.Rounds.m_Timer <= 0);
@@ -32,7 +37,8 @@ sealed class Fighter(Player player, Battlefield battlefield, Hands hands, Random
         {
             var (point, radius) = MarkOn(target);
             aim.Track(target, point);
-            guns.Engage(target, aim.IsOn(point, radius));
+            if (!HoldsFire)
+                guns.Engage(target, aim.IsOn(point, radius));
         }
         else
         {
@@ -50,7 +56,7 @@ sealed class Fighter(Player player, Battlefield battlefield, Hands hands, Random
         // The one in the sights is kept unless another is much nearer, and turning round costs time.
         var ranked = Field.Enemies.OrderBy(enemy => Field.DistanceTo(enemy) * (enemy == target ? 0.6f : 1 + aim.DegreesTo(enemy.Transform.Position) / 180)).ToArray();
         target = ranked.Take(TargetsConsidered).FirstOrDefault(enemy => Field.CanSee(MarkOn(enemy).Point));
-        if (target is not null)
+        if (target is not null && !HoldsFire)
             guns.Choose(target);
 
         var quarry = target ?? Field.Enemies.MinBy(Field.DistanceTo);
