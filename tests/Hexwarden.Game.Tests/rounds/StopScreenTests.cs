@@ -64,7 +64,7 @@ public sealed class StopScreenTests
     }
 
     [Fact]
-    public void Closing_the_advert_early_leaves_the_player_dead_with_the_restart()
+    public void Closing_the_advert_early_leaves_the_player_dead_but_free_to_watch_another()
     {
         using var game = TestGame.InArena();
         Die(game);
@@ -72,11 +72,11 @@ public sealed class StopScreenTests
         game.Tap(Key.Escape);
         game.Run(6);
         Assert.Equal(("Death screen", 0), (Screen, Player.Health.Val));
+        Assert.NotNull(Shown(Restart));
 
         Click(game, Shown(Revive)!);
-        Assert.Equal("OK dialog", Screen);
-        game.Tap(Key.Enter);
-        Assert.NotNull(Shown(Restart));
+        game.Run(7);
+        Assert.Equal((null, 100), (Screen, Player.Health.Val));
     }
 
     [Fact]

@@ -106,11 +106,12 @@ public sealed class AdManager : Singleton<AdManager>
             return;
 
         rewardedAdState = StateAfter(happened) ?? rewardedAdState;
-        if (happened == AdvertEvent.Rewarded)
-        {
+
+        // One that was closed early is spent too, and the next revive needs another.
+        if (happened is AdvertEvent.Rewarded or AdvertEvent.Closed)
             RequestAndLoadRewardedAd();
+        if (happened == AdvertEvent.Rewarded)
             AdRewardedEvent?.Invoke();
-        }
     }
 
     static AdState? StateAfter(AdvertEvent happened) => happened switch
