@@ -2,7 +2,7 @@
 [UpdateOrder(SpineTwist.Order)]
 public sealed class HellGolemBossBehaviour : WalkingBoss
 {
-    const float IdleSeconds = 1.5f, LandingRadii = 8, SpineLimit = 70;
+    const float IdleSeconds = 1.5f, LandingRadii = 8, SpineLimit = 70, ToppleSpeed = 4;
 
     /// <summary>Above this height it bears down on the player with its whole body.</summary>
     const float DivingHeight = 7;
@@ -32,7 +32,8 @@ public sealed class HellGolemBossBehaviour : WalkingBoss
 
     protected override void OnTurned() => ChangeStateIfNotDead(Rng.Value > 0.75f ? States.Roar : States.FindPlayer);
 
-    protected override void Collapse() => GoLimp(Vector3.Zero);
+    /// <summary>It leans into its blows, so left to itself it would come down on the player's eyes.</summary>
+    protected override void Collapse() => GoLimp((Transform.Position - PlayerPosition).Flat.Normalized * ToppleSpeed);
 
     void Roar_Enter() => m_Animator.FadeToOverShare(m_RoarAnimName, 0.25f);
 
