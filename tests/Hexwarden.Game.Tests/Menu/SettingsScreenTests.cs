@@ -20,6 +20,11 @@ public sealed class SettingsScreenTests
             game.Click("LOW");
             Assert.Equal(1, GameSettings.LightingQuality);
 
+            Assert.Null(Scenes.Find<FrameRateDisplay>());
+            game.Click("Frame rate counter");
+            game.Click("ON");
+            Assert.NotNull(Scenes.Find<FrameRateDisplay>());
+
             var middle = Middle("Resolution scale");
             game.Drag(1, middle, new(-900, 0));
             Assert.Equal(1, Screen.RenderScale);
@@ -31,6 +36,7 @@ public sealed class SettingsScreenTests
         {
             Assert.Equal((1, 0.4f), (GameSettings.LightingQuality, Screen.RenderScale));
             Assert.Contains("40%", Words);
+            Assert.NotNull(Scenes.Find<FrameRateDisplay>());
             game.Click("DEFAULTS");
             Assert.Equal((3, 1f, -40f), (GameSettings.LightingQuality, Screen.RenderScale, Audio.GetDecibels(MixerGroup.Interface)));
             Assert.Contains("100%", Words);

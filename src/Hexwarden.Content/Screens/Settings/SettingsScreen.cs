@@ -38,6 +38,7 @@ public static class SettingsScreen
         Choice(graphics, "Motion blur", ESetting.MotionBlur, OffOrOn);
         Choice(graphics, "Bullet marks", ESetting.Decals, OffOrOn);
         Choice(graphics, "Frame rate counter", ESetting.FPSCounter, OffOrOn);
+        AddFrameRateCounter();
 
         var back = panel.Button("BACK", () => sheet.Object.SetActive(false), ButtonKind.Primary).At(TextAlign.BottomRight, -50, 44);
         modal.Default = back;
@@ -62,6 +63,15 @@ public static class SettingsScreen
                 tab.Require<ControlLook>().IsSolid = page == to;
             }
         }
+    }
+
+    /// <summary>Under the purse, and over every screen.</summary>
+    static void AddFrameRateCounter()
+    {
+        var plate = Canvas.Create("Frame rate", CanvasOrder.Notifications).Plate("Frame rate display").Sized(150, 44).At(TextAlign.TopRight, -36, -104).Hidden();
+        plate.Object.Add(new CanvasGroup { BlocksPointer = false });
+        plate.Label("FPS", TextStyle.Caption).At(TextAlign.Right, -16);
+        plate.Object.Add(new FrameRateDisplay { m_Text = plate.Label("", TextStyle.Action).At(TextAlign.Right, -74) });
     }
 
     static UIRect Row(UIRect page, string name)
