@@ -93,7 +93,7 @@ public static class DialogScreens
             ("W A S D", "Move"), ("SPACE", "Jump"),
             ("MOUSE", "Look"), ("SHIFT", "Dash"),
             ("LEFT CLICK", "Fire"), ("R", "Reload"),
-            ("RIGHT CLICK", "Aim"), ("B", "Fire mode"),
+            ("RIGHT CLICK", "Aim on, off"), ("B", "Fire mode"),
             ("1-8, WHEEL", "Change weapon"), ("G", "Grenade (level 3)"),
             ("HOLD Q", "Item wheel"), ("E", "Interact"),
             ("ESC", "Pause"), ("F11", "Full screen"),
@@ -133,8 +133,8 @@ public static class DialogScreens
 
     static void Notification()
     {
-        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(680, 0).At(TextAlign.Top, 0, -24).AsColumn(16, padding: 28);
-        var animator = toast.Slides(new(0, 60), UINotification.In, UINotification.Out, 0.25f);
+        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(680, 0).At(TextAlign.Bottom, 0, 16).AsColumn(16, padding: 28);
+        var animator = toast.Slides(new(0, -60), UINotification.In, UINotification.Out, 0.25f);
         toast.Require<CanvasGroup>().BlocksPointer = false;
         toast.Object.Add(new UINotification
         {

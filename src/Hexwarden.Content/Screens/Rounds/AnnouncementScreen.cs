@@ -14,9 +14,12 @@ public static class AnnouncementScreen
         var round = Banner(canvas, TextStyle.Banner, Theme.Bone, height: 250, seconds: 2.6f);
         var wave = Banner(canvas, TextStyle.Title, Theme.Amber, height: 150, seconds: 2.2f);
         var warning = Banner(canvas, TextStyle.Heading, Theme.Danger, height: 92, seconds: 3);
+        var hint = Banner(canvas, TextStyle.Heading, Theme.Energy, height: 92, seconds: 6);
         announcer.m_OnRoundAboutToStartTextEvent.Bind(number => round($"ROUND {number}", Stings.RoundStart));
         announcer.m_OnWaveAboutToStartTextEvent.Bind(number => wave($"WAVE {number}", Stings.WaveStart));
         announcer.m_OnBuffDemonPresent.Bind(() => warning("THE HORDE IS FRENZIED", InterfaceSounds.Notify));
+        announcer.m_OnWeaponUnlockEvent.Bind(_ => hint("A WEAPON WAITS IN THE LIGHT", InterfaceSounds.Notify));
+        announcer.m_OnExtraLifeOfferedEvent.Bind(() => hint("A LIFE WAITS IN THE LIGHT", InterfaceSounds.Notify));
         announcer.m_OnRoundCompleteEvent.Bind(_ => Audio.Play(Stings.RoundWon));
         announcer.m_OnWaveClearedEvent.Bind(() => wave("WAVE CLEARED", Stings.WaveClear));
         return canvas.Object;
@@ -27,7 +30,7 @@ public static class AnnouncementScreen
     {
         var banner = canvas.Child("Banner").At(TextAlign.Centre, 0, height);
         var group = banner.Object.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
-        banner.Shape(Frames.Fade, Theme.Ink.WithAlpha(0.55f)).Sized(style.Size * 15, style.Size * 1.6f);
+        banner.Shape(Frames.Fade, Theme.Ink.WithAlpha(0.55f)).Sized(MathF.Max(style.Size * 15, 860), style.Size * 1.6f);
         var rule = banner.Rule(style.Size * 13, color.WithAlpha(0.8f)).At(TextAlign.Centre, 0, -style.Size * 0.8f).Rect;
         var label = banner.Label("", style, color);
         var animator = banner.Object.Add(new UIAnimator { UsesGameTime = true }).With(UIAnimator.Show, seconds, t =>

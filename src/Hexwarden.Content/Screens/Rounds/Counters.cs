@@ -49,12 +49,12 @@ public static class Counters
         return counter;
     }
 
-    /// <summary>An unseen copy over a label, which swells and fades when the number has grown.</summary>
+    /// <summary>An unseen copy exactly over a label, which tints it while both swell for a moment when the number has grown.</summary>
     public static Text Echo(Text label, TextStyle style, Color color)
     {
         var echo = label.Rect.Label("", style, color);
         var group = echo.Object.Add(new CanvasGroup { Alpha = 0 });
-        echo.Object.Add<UIAnimator>().With(SetTextIncremental.LevelUpState, 0.5f, t => (group.Alpha, echo.Rect.Scale) = (1 - t, new(1 + 0.5f * Motions.Settle(t))));
+        echo.Object.Add<UIAnimator>().With(SetTextIncremental.LevelUpState, 0.5f, t => (group.Alpha, label.Rect.Scale) = (1 - t * t, new(1 + 0.2f * (1 - Motions.Settle(t)))));
         return echo;
     }
 

@@ -33,7 +33,7 @@ public sealed class ControlLook : Component
         usable = Maths.MoveTowards(usable, Control.Interactable ? 1 : 0, step);
 
         var solid = IsSolid ? usable : 0;
-        var hollow = Color.Lerp(Color.Hex(0x232B38, 0.9f), Accent.Shaded(0.42f), lit * 0.8f);
+        var hollow = Color.Lerp(Color.Hex(0x202834), Accent.Shaded(0.42f), lit * 0.8f);
         Plate.Color = Color.Lerp(hollow, Color.Lerp(Accent.Shaded(0.92f), Color.White, lit * 0.25f), solid).Shaded(1 - 0.3f * pressed);
         Plate.Outline = focused ? Color.Lerp(Accent, Color.White, solid) : Color.Lerp(Theme.Edge, Accent, lit);
         Plate.Halo = Accent.WithAlpha(lit * 0.45f);

@@ -28,6 +28,7 @@ public static class Icons
         .Cut("5,15.5 10.6,13 10,10 5.6,10.6 | 19,15.5 13.4,13 14,10 18.4,10.6 | 12,9.6 13.5,6.6 10.5,6.6 | 9.6,0 10.8,0 10.8,4 9.6,4 | 13.2,0 14.4,0 14.4,4 13.2,4"));
 
     public static readonly Sprite Target = Draw(d => d.Fill(Hexagon(10)).Cut(Hexagon(7.6f)).Stroke(2, "12,1 12,6 | 12,18 12,23 | 1,12 6,12 | 18,12 23,12").Fill(Hexagon(2.4f)));
+    public static readonly Sprite Lens = Draw(d => d.Stroke(2.2f, "10,21.5 16.5,17.75 16.5,10.25 10,6.5 3.5,10.25 3.5,17.75 10,21.5 | 16.5,10.25 22,3 | 7,14 13,14 | 10,11 10,17"));
     public static readonly Sprite Blast = Draw(d => d.Fill("12,24 14.6,16.5 21.5,20 17.6,13.4 24,10 16.6,8.8 18,1 12,6.4 6,1 7.4,8.8 0,10 6.4,13.4 2.5,20 9.4,16.5"));
     public static readonly Sprite Timer = Draw(d => d.Stroke(2.2f, "4,22 20,22 | 4,2 20,2 | 6.5,22 6.5,17.5 17.5,6.5 17.5,2 | 17.5,22 17.5,17.5 6.5,6.5 6.5,2").Fill("7,2 17,2 12,8"));
     public static readonly Sprite Crate = Draw(d => d.Fill("2,3 22,3 22,14.5 2,14.5 | 1,16 23,16 23,19 21,21 3,21 1,19").Cut("9,10 15,10 15,12.2 9,12.2"));

@@ -15,7 +15,7 @@ public static class TouchControls
         ("Dash", Icons.Dash, -480, 280, 130, () => Holds(InputNames.Sprint)),
         ("Reload", Icons.Bullet, -105, 480, 115, () => Holds(InputNames.Reload)),
         ("Grenade", Icons.Grenade, -490, 470, 115, () => Holds(InputNames.Grenade)),
-        ("Aim", Icons.Chevron, -290, 610, 110, () => Holds(InputNames.Zoom)),
+        ("Aim", Icons.Lens, -290, 610, 110, () => Holds(InputNames.Zoom)),
         ("Weapon", Icons.Swap, -105, 635, 115, () => new OnScreenNotch { Axis = InputNames.Scroll }),
     ];
 

@@ -14,6 +14,7 @@ public sealed class RoundAnnouncer : Component
     public readonly EventList m_OnWaveClearedEvent = new();
     public readonly EventList<int> m_OnRoundCompleteEvent = new();
     public readonly EventList<int> m_OnWeaponUnlockEvent = new();
+    public readonly EventList m_OnExtraLifeOfferedEvent = new();
     public readonly EventList m_OnBuffDemonPresent = new();
     public readonly EventList m_OnFirstRoundStart = new();
     public readonly EventList m_OnFirstTimerRoundStart = new();
@@ -35,6 +36,7 @@ public sealed class RoundAnnouncer : Component
         foreach (var (raised, handler) in Subscriptions)
             raised.AddListener(handler);
         GameplayManager.OnWaveCleared.AddListener(m_OnWaveClearedEvent.Invoke);
+        GameplayManager.OnExtraLifeOffered.AddListener(m_OnExtraLifeOfferedEvent.Invoke);
         GameplayManager.OnBuffDemonPresent.AddListener(m_OnBuffDemonPresent.Invoke);
     }
 
@@ -43,6 +45,7 @@ public sealed class RoundAnnouncer : Component
         foreach (var (raised, handler) in Subscriptions)
             raised.RemoveListener(handler);
         GameplayManager.OnWaveCleared.RemoveListener(m_OnWaveClearedEvent.Invoke);
+        GameplayManager.OnExtraLifeOffered.RemoveListener(m_OnExtraLifeOfferedEvent.Invoke);
         GameplayManager.OnBuffDemonPresent.RemoveListener(m_OnBuffDemonPresent.Invoke);
     }
 

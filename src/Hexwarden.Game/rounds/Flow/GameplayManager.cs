@@ -16,7 +16,8 @@ public sealed class GameplayManager : StateMachine
         FirstRoundOfGameStart = new(() => new()), FirstTimerRoundStart = new(() => new());
 
     static readonly HostLocal<EventList> BuffDemonPresent = new(() => new()), TimerWaveStart = new(() => new()),
-        TimerWaveEnd = new(() => new()), TimerRoundLost = new(() => new()), TimerAdd = new(() => new()), WaveCleared = new(() => new());
+        TimerWaveEnd = new(() => new()), TimerRoundLost = new(() => new()), TimerAdd = new(() => new()), WaveCleared = new(() => new()),
+        ExtraLifeOffered = new(() => new());
 
     /// <summary>The round that a scene was loaded for. The save cannot say when the table has wrapped: it resumes at the final round.</summary>
     static readonly HostLocal<int?> HandedOver = new(() => null);
@@ -52,6 +53,7 @@ public sealed class GameplayManager : StateMachine
     public static EventList<int> OnWeaponUnlock => WeaponUnlock.Value;
     public static EventList OnBuffDemonPresent => BuffDemonPresent.Value;
     public static EventList OnWaveCleared => WaveCleared.Value;
+    public static EventList OnExtraLifeOffered => ExtraLifeOffered.Value;
     public static EventList OnTimerWaveStart => TimerWaveStart.Value;
     public static EventList OnTimerWaveEnd => TimerWaveEnd.Value;
     public static EventList OnTimerAdd => TimerAdd.Value;
@@ -296,8 +298,11 @@ public sealed class GameplayManager : StateMachine
             ChangeState(States.RoundFinishUI);
     }
 
-    void ExtraLife_Enter() =>
+    void ExtraLife_Enter()
+    {
         m_ExtraLifeObject!.Create(World.Instance.GetWeaponUnlockPosition(), Quaternion.Identity).Require<ExtraLifePickup>().m_Amount = CurrentRound.m_ExtraLife;
+        OnExtraLifeOffered.Invoke();
+    }
 
     void RoundFinishUI_Enter() => OnRoundComplete.Invoke(m_CurrentGameplayRound);
 
