@@ -10,15 +10,18 @@ public sealed class MonkeyTests
 
     [Theory]
     [InlineData(null)]
+    [InlineData(null, MenuScenes.MainMenu)]
+    [InlineData(null, RideScene.BuildIndex)]
+    [InlineData(null, LastStand.BuildIndex)]
     [InlineData(2)]
     [InlineData(5)]
     [InlineData(8)]
     [InlineData(16)]
     [InlineData(24)]
-    public void Five_minutes_of_it_raise_no_exception_and_reach_no_screen_that_cannot_be_left(int? round)
+    public void Five_minutes_of_it_raise_no_exception_and_reach_no_screen_that_cannot_be_left(int? round, int scene = GameContent.FirstScene)
     {
-        var seed = round ?? 0;
-        using var game = round is null ? TestGame.InScene(GameContent.FirstScene) : TestGame.InRound(round.Value, seed: seed);
+        var seed = round ?? scene;
+        using var game = round is null ? TestGame.InScene(scene) : TestGame.InRound(round.Value, seed: seed);
         game.FramesPerSecond = 15;
         var random = new RandomSource(seed);
         for (var spell = 0; spell < 10; spell++)

@@ -20,7 +20,7 @@ public static class RideScene
 
     public static void Register() => Scenes.Register(BuildIndex, new Scene("Ride", Build)
     {
-        Preparations = [Canyon.Scenery.Prepare, Canyon.Scenery.PrepareLight, () => Prepare(BruteModel.Brute), () => Prepare(GiantSpider.Body)],
+        Preparations = [Bestiary.Prepare, Canyon.Scenery.Prepare, Canyon.Scenery.PrepareLight, () => Prepare(BruteModel.Brute), () => Prepare(GiantSpider.Body)],
     });
 
     /// <summary>Sculpting a skin takes too long for the frame in which it first shows.</summary>
@@ -33,6 +33,7 @@ public static class RideScene
     static void Build()
     {
         AddCanyon();
+        FightRehearsal.Add();
         var path = new SplineFollower(Flight);
         var helicopter = new Helicopter(path);
         var screen = new RideScreen();

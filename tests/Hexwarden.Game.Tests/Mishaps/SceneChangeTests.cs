@@ -8,7 +8,7 @@ public sealed class SceneChangeTests
     public void Memory_is_flat_over_fifty_scene_changes()
     {
         using var game = new TestGame { FramesPerSecond = 10 };
-        int[] tour = [MenuScenes.MainMenu, ArenaScenes.YardAndCloister, MenuScenes.Startup, LastStand.BuildIndex, ArenaScenes.Gate];
+        int[] tour = [MenuScenes.MainMenu, ArenaScenes.YardAndCloister, RideScene.BuildIndex, LastStand.BuildIndex, ArenaScenes.Gate];
         var (settled, halfway, last) = (HeapAfter(2), HeapAfter(5), HeapAfter(5));
 
         // A leak shows in both halves; an asset that some other thread finishes shows in one.
