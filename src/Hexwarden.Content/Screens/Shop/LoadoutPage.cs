@@ -5,6 +5,9 @@ namespace Hexwarden.Content;
 /// <summary>The holster as a grid of cards over numbered sockets.</summary>
 static class LoadoutPage
 {
+    static int Columns => (Armoury.Guns.Length + 1) / 2;
+    static float CardWidth => 1328f / Columns - 20;
+
     public static void Fill(UIRect body)
     {
         body.Label("HOLSTER", TextStyle.Title).At(TextAlign.Top, 0, -Margin - 14);
@@ -21,7 +24,7 @@ static class LoadoutPage
     }
 
     static UIRect Grid(UIRect body, string name) =>
-        body.Child(name).At(TextAlign.Centre, 0, -66).With(grid => grid.Object.Add(new GridLayout { Columns = 4, Cell = new(312, 280), Spacing = 20 }));
+        body.Child(name).At(TextAlign.Centre, 0, -66).With(grid => grid.Object.Add(new GridLayout { Columns = Columns, Cell = new(CardWidth, 280), Spacing = 20 }));
 
     static void Card(UIRect cards, GunDesign gun)
     {
@@ -29,7 +32,7 @@ static class LoadoutPage
         card.Object.Add(new Image { Sprite = Frames.Plate, Outline = Theme.Edge, Foot = new(0.7f, 0.7f, 0.72f), CatchesPointer = true });
         card.Object.Add<CanvasGroup>();
         card.Object.Add(new WeaponUpgradeInfoHolder { m_Config = gun.Config });
-        card.Icon(gun.Icon, 0, Color.White).Sized(272, 136).At(TextAlign.Centre, 0, 6);
+        card.Icon(gun.Icon, 0, Color.White).Sized(CardWidth - 40, (CardWidth - 40) / 2).At(TextAlign.Centre, 0, 6);
         card.Label(gun.Config.WeaponName, TextStyle.Action).At(TextAlign.Bottom, 0, 28);
 
         var shade = card.Shape(Frames.Plate, Theme.Ink.WithAlpha(0.6f)).Stretched();

@@ -45,12 +45,13 @@ static class WeaponsPage
 
     static Button Card(UIRect cards, GunDesign gun, WeaponUpgrader upgrader)
     {
-        var card = cards.Tile(gun.Name).Sized(158, 124);
+        var width = 1328f / Armoury.Guns.Length - 8;
+        var card = cards.Tile(gun.Name).Sized(width, 124);
         var holder = card.Object.Add(new WeaponUpgradeInfoHolder { m_Config = gun.Config });
         card.Clicked.Bind(holder.SelectCurrentWeaponConfig);
 
-        var picture = card.Rect.Icon(gun.Icon, 0, Color.White).Sized(140, 70).At(TextAlign.Top, 0, -12);
-        var caption = card.Rect.Label(gun.Config.WeaponName, TextStyle.Caption).Within(140).At(TextAlign.Bottom, 0, 14);
+        var picture = card.Rect.Icon(gun.Icon, 0, Color.White).Sized(width - 18, (width - 18) / 2).At(TextAlign.Top, 0, -12);
+        var caption = card.Rect.Label(gun.Config.WeaponName, TextStyle.Caption).Within(width - 14).At(TextAlign.Bottom, 0, 14);
         var padlock = card.Rect.Icon(Icons.Lock, 22, Theme.Amber).At(TextAlign.TopRight, -8, -8);
         var look = card.Require<ControlLook>();
         look.Follow = () =>
