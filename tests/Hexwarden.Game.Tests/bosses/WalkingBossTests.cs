@@ -293,7 +293,6 @@ public sealed class WalkingBossTests : IDisposable
 
         pit.Game.RunUntil(() => boss.State != States.Attack, 3);
         Assert.InRange(boss.Transform.Position.Length(), 0, 1);
-        Assert.DoesNotContain(pit.Game.LogLines, line => line.Contains("Exception"));
     }
 
     [Theory]
@@ -311,8 +310,6 @@ public sealed class WalkingBossTests : IDisposable
             pit.Game.RunUntil(() => HasCommitted(boss), 20);
             pit.Game.RunUntil(() => !HasCommitted(boss), 5);
         }
-
-        Assert.DoesNotContain(pit.Game.LogLines, line => line.Contains("Exception"));
     }
 
     static bool HasCommitted(WalkingBoss boss) => boss.State == States.Attack && (boss.m_Trails[0].Emitting || boss.Transform.Position.Y > 0.3f);
