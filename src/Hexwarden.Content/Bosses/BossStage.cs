@@ -35,8 +35,8 @@ public static class BossStage
 
     static void AddBar(UIRect canvas, BossFight fight, int slot)
     {
-        var plate = canvas.Plate("Boss").Sized(680, 76).At(TextAlign.Top, 0, -32 - slot * 84).Hidden();
-        var groove = plate.Bar(Theme.Bone, out var recent).Sized(632, 16).At(TextAlign.Bottom, 0, 14);
+        var plate = canvas.Plate("Boss").Sized(580, 76).At(TextAlign.Top, 0, -32 - slot * 84).Hidden();
+        var groove = plate.Bar(Theme.Bone, out var recent).Sized(532, 16).At(TextAlign.Bottom, 0, 14);
         canvas.Object.Add(new UI_BossVitals
         {
             m_Fight = fight,
