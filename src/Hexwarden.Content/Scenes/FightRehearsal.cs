@@ -18,6 +18,13 @@ public static class FightRehearsal
         root.Adopt(Munitions.RifleCasing());
         foreach (var look in new[] { Sprites.Smoke, Sprites.Shard, Sprites.Flame, Sprites.Glow })
             root.AddChild("Particles").Add(new MeshRenderer { Mesh = Mesh.Quad, Material = look.Material, CastsShadows = false });
+
+        // A flooded arena comes into view between two rounds, with no loading screen.
+        if (Scenes.FindAll<RealtimeReflections>(includeInactive: true).Length > 0)
+        {
+            root.AddWater(Vector3.Down, Vector2.One, Color.White);
+            root.AddMist(Vector3.Down, Vector2.One, Color.White).Require<FogController>().Enabled = false;
+        }
         foreach (var mark in Marks.All)
             root.AddChild(mark.Name).Add(new Decal { m_Material = mark.Material, m_Kind = Decal.Kind.Both });
     }

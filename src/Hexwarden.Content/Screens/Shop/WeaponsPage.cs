@@ -51,7 +51,7 @@ static class WeaponsPage
         card.Clicked.Bind(holder.SelectCurrentWeaponConfig);
 
         var picture = card.Rect.Icon(gun.Icon, 0, Color.White).Sized(width - 18, (width - 18) / 2).At(TextAlign.Top, 0, -12);
-        var caption = card.Rect.Label(gun.Config.WeaponName, TextStyle.Caption).Within(width - 14).At(TextAlign.Bottom, 0, 14);
+        var caption = card.Rect.Label(gun.Config.WeaponName, TextStyle.Caption).Within(width - 18).At(TextAlign.Bottom, 0, 14);
         var padlock = card.Rect.Icon(Icons.Lock, 22, Theme.Amber).At(TextAlign.TopRight, -8, -8);
         var look = card.Require<ControlLook>();
         look.Follow = () =>
