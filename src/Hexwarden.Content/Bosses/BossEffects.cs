@@ -28,8 +28,18 @@ public static class BossEffects
         root.Layer = Layers.Effects;
         var flames = root.Stream(new()
         {
-            Look = Sprites.Flame, PlayOnEnable = false, Rate = 150, Shape = EmitterShape.Ring(1), Speed = (9, 12), Size = (0.8f, 1.3f), Life = (0.3f, 0.55f),
-            Gravity = -7, Drag = 3, Spin = 200, Growth = Swelling, Tint = EffectKit.Burning,
+            Look = Sprites.Flame,
+            PlayOnEnable = false,
+            Rate = 150,
+            Shape = EmitterShape.Ring(1),
+            Speed = (9, 12),
+            Size = (0.8f, 1.3f),
+            Life = (0.3f, 0.55f),
+            Gravity = -7,
+            Drag = 3,
+            Spin = 200,
+            Growth = Swelling,
+            Tint = EffectKit.Burning,
         }, Upwards);
         flames.Transform.LocalPosition = new(0, 0.5f, 0);
 

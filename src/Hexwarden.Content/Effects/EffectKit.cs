@@ -67,33 +67,70 @@ static class EffectKit
 
     public static ParticleEmitter Sparks(this SceneObject root, int count, float cone, float speed, float life, Color color, float size = 0.075f) => root.Burst(count, new()
     {
-        Look = Sprites.Spark, Shape = EmitterShape.Cone(cone), Speed = (speed * 0.3f, speed), Life = (life * 0.4f, life), Size = (size * 0.6f, size),
-        Gravity = 8, Drag = 1.5f, Growth = Shrinking, Tint = color,
+        Look = Sprites.Spark,
+        Shape = EmitterShape.Cone(cone),
+        Speed = (speed * 0.3f, speed),
+        Life = (life * 0.4f, life),
+        Size = (size * 0.6f, size),
+        Gravity = 8,
+        Drag = 1.5f,
+        Growth = Shrinking,
+        Tint = color,
     });
 
     public static ParticleEmitter Puffs(this SceneObject root, int count, EmitterShape shape, float speed, float size, float life, Color color, Vector3 turn = default) => root.Burst(count, new()
     {
-        Look = Sprites.Smoke, Shape = shape, Speed = (speed * 0.3f, speed), Life = (life * 0.6f, life), Size = (size * 0.65f, size),
-        Gravity = -0.9f, Drag = 3.5f, Spin = 35, Growth = Swelling, Tint = ColorRamp.Fade(color, 0.08f),
+        Look = Sprites.Smoke,
+        Shape = shape,
+        Speed = (speed * 0.3f, speed),
+        Life = (life * 0.6f, life),
+        Size = (size * 0.65f, size),
+        Gravity = -0.9f,
+        Drag = 3.5f,
+        Spin = 35,
+        Growth = Swelling,
+        Tint = ColorRamp.Fade(color, 0.08f),
     }, turn);
 
     public static ParticleEmitter Flames(this SceneObject root, int count, float speed, float size, float life) => root.Burst(count, new()
     {
-        Look = Sprites.Flame, Shape = EmitterShape.Sphere(size * 0.2f), Speed = (speed * 0.4f, speed), Life = (life * 0.55f, life), Size = (size * 0.6f, size),
-        Gravity = -6, Drag = 6, Spin = 90, Growth = Swelling, Tint = Burning,
+        Look = Sprites.Flame,
+        Shape = EmitterShape.Sphere(size * 0.2f),
+        Speed = (speed * 0.4f, speed),
+        Life = (life * 0.55f, life),
+        Size = (size * 0.6f, size),
+        Gravity = -6,
+        Drag = 6,
+        Spin = 90,
+        Growth = Swelling,
+        Tint = Burning,
     });
 
     /// <summary>Bits that are thrown and fall: chips, drops, gore.</summary>
     public static ParticleEmitter Debris(this SceneObject root, ParticleLook look, int count, float cone, float speed, float size, Color color, Vector3 turn = default) => root.Burst(count, new()
     {
-        Look = look, Shape = EmitterShape.Cone(cone), Speed = (speed * 0.35f, speed), Life = (0.25f + speed * 0.04f, 0.4f + speed * 0.09f), Size = (size * 0.4f, size),
-        Gravity = 14, Spin = 600, Growth = Shrinking, Tint = color,
+        Look = look,
+        Shape = EmitterShape.Cone(cone),
+        Speed = (speed * 0.35f, speed),
+        Life = (0.25f + speed * 0.04f, 0.4f + speed * 0.09f),
+        Size = (size * 0.4f, size),
+        Gravity = 14,
+        Spin = 600,
+        Growth = Shrinking,
+        Tint = color,
     }, turn);
 
     /// <summary>A sprite that stays on the object, renewed often enough to shimmer.</summary>
     public static ParticleEmitter Core(this SceneObject root, ParticleLook look, float size, Color color) => root.Stream(new()
     {
-        Look = look, Size = (size * 0.8f, size), Life = 0.16f, Rate = 24, Bursts = [new Burst(1)], Duration = float.PositiveInfinity, Local = true, Tint = ColorRamp.Fade(color),
+        Look = look,
+        Size = (size * 0.8f, size),
+        Life = 0.16f,
+        Rate = 24,
+        Bursts = [new Burst(1)],
+        Duration = float.PositiveInfinity,
+        Local = true,
+        Tint = ColorRamp.Fade(color),
     });
 
     public static Light Lamp(this SceneObject root, Color color, float intensity, float range, float height = 0) =>

@@ -14,7 +14,15 @@ public static class Explosions
         Blast(root, 1.1f);
         root.Burst(7, new()
         {
-            Look = Sprites.Flame, Shape = EmitterShape.Cone(14), Speed = (7, 19), Life = (0.5f, 0.9f), Size = (1.8f, 2.8f), Drag = 3.5f, Spin = 80, Growth = Swelling, Tint = Burning,
+            Look = Sprites.Flame,
+            Shape = EmitterShape.Cone(14),
+            Speed = (7, 19),
+            Life = (0.5f, 0.9f),
+            Size = (1.8f, 2.8f),
+            Drag = 3.5f,
+            Spin = 80,
+            Growth = Swelling,
+            Tint = Burning,
         }, Upwards);
         root.Debris(Sprites.Shard, 6, 50, 13, 0.45f, new Color(0.42f, 0.14f, 0.08f), Upwards);
     });

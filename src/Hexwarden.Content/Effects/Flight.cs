@@ -23,8 +23,17 @@ public static class Flight
     /// <summary>The whole look of a thrown fireball, about 0.7 m across.</summary>
     public static Template Fireball { get; } = Lasting("Fireball", () => new()
     {
-        Look = Sprites.Flame, Rate = 22, RatePerMetre = 6, Shape = EmitterShape.Sphere(0.08f), Speed = (0.2f, 0.8f), Size = (0.55f, 0.75f), Life = (0.12f, 0.26f),
-        Gravity = -3, Spin = 160, Growth = Shrinking, Tint = Burning,
+        Look = Sprites.Flame,
+        Rate = 22,
+        RatePerMetre = 6,
+        Shape = EmitterShape.Sphere(0.08f),
+        Speed = (0.2f, 0.8f),
+        Size = (0.55f, 0.75f),
+        Life = (0.12f, 0.26f),
+        Gravity = -3,
+        Spin = 160,
+        Growth = Shrinking,
+        Tint = Burning,
     }, root =>
     {
         root.Core(Sprites.Glow, 0.95f, Ember);
@@ -42,12 +51,28 @@ public static class Flight
 
     static ParticleEmitter Exhaust(float perMetre, float size, float life, Color color) => new()
     {
-        Look = Sprites.Smoke, RatePerMetre = perMetre, Shape = EmitterShape.Sphere(0.05f), Speed = (0.1f, 0.4f), Size = (size * 0.7f, size), Life = (life * 0.6f, life),
-        Gravity = -0.4f, Spin = 50, Growth = Swelling, Tint = ColorRamp.Fade(color, 0.08f),
+        Look = Sprites.Smoke,
+        RatePerMetre = perMetre,
+        Shape = EmitterShape.Sphere(0.05f),
+        Speed = (0.1f, 0.4f),
+        Size = (size * 0.7f, size),
+        Life = (life * 0.6f, life),
+        Gravity = -0.4f,
+        Spin = 50,
+        Growth = Swelling,
+        Tint = ColorRamp.Fade(color, 0.08f),
     };
 
     static ParticleEmitter Cinders(float perMetre, Color color) => new()
     {
-        Look = Sprites.Glow, RatePerMetre = perMetre, Shape = EmitterShape.Sphere(0.1f), Speed = (0.3f, 1.5f), Size = (0.04f, 0.09f), Life = (0.2f, 0.55f), Gravity = 2, Growth = Shrinking, Tint = color,
+        Look = Sprites.Glow,
+        RatePerMetre = perMetre,
+        Shape = EmitterShape.Sphere(0.1f),
+        Speed = (0.3f, 1.5f),
+        Size = (0.04f, 0.09f),
+        Life = (0.2f, 0.55f),
+        Gravity = 2,
+        Growth = Shrinking,
+        Tint = color,
     };
 }

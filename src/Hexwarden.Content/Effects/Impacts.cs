@@ -76,8 +76,14 @@ public static class Impacts
     {
         root.Burst(2, new()
         {
-            Look = Sprites.Splat, Shape = EmitterShape.Cone(40, 0.08f), Speed = (0.6f, 1.6f), Size = (0.9f, 1.3f), Life = (0.22f, 0.32f),
-            Gravity = 4, Growth = Swelling, Tint = new ColorRamp((0, fluid.Shaded(1.4f)), (0.5f, fluid), (1, fluid.WithAlpha(0))),
+            Look = Sprites.Splat,
+            Shape = EmitterShape.Cone(40, 0.08f),
+            Speed = (0.6f, 1.6f),
+            Size = (0.9f, 1.3f),
+            Life = (0.22f, 0.32f),
+            Gravity = 4,
+            Growth = Swelling,
+            Tint = new ColorRamp((0, fluid.Shaded(1.4f)), (0.5f, fluid), (1, fluid.WithAlpha(0))),
         });
         root.Debris(Sprites.Drop, 12, 65, 6.5f, 0.1f, fluid);
         root.Puffs(2, EmitterShape.Cone(50), 1.8f, 0.65f, 0.5f, fluid.Shaded(0.8f).WithAlpha(0.5f)).Gravity = 1.5f;

@@ -57,6 +57,12 @@ public static class MuzzleFlashes
 
     static void Tongues(SceneObject root, int count, EmitterShape shape, float width, Color color) => root.Burst(count, new()
     {
-        Look = Sprites.Tongue, Shape = shape, Speed = 0.6f, Size = (width * 0.7f, width * 1.2f), Life = Life, Local = true, Tint = ColorRamp.Fade(color),
+        Look = Sprites.Tongue,
+        Shape = shape,
+        Speed = 0.6f,
+        Size = (width * 0.7f, width * 1.2f),
+        Life = Life,
+        Local = true,
+        Tint = ColorRamp.Fade(color),
     });
 }

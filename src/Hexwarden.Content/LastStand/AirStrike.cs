@@ -33,8 +33,18 @@ public static class AirStrike
         Explosions.Barrel.Create(root.Transform);
         root.Stream(new()
         {
-            Look = Sprites.Flame, Loop = false, Duration = 3.5f, Rate = 22, Shape = EmitterShape.Volume(new Vector3(8, 0.2f, 8)), Size = (2.2f, 3.8f), Life = (0.7f, 1.2f),
-            Gravity = -8, Drag = 1, Spin = 90, Growth = Swelling, Tint = Burning,
+            Look = Sprites.Flame,
+            Loop = false,
+            Duration = 3.5f,
+            Rate = 22,
+            Shape = EmitterShape.Volume(new Vector3(8, 0.2f, 8)),
+            Size = (2.2f, 3.8f),
+            Life = (0.7f, 1.2f),
+            Gravity = -8,
+            Drag = 1,
+            Spin = 90,
+            Growth = Swelling,
+            Tint = Burning,
         });
         root.Glare(Firelight, 6, 14, 4);
     });
@@ -63,7 +73,11 @@ public static class AirStrike
         root.Add(new SoundSource { Clip = Ambience.JetPass, PlayOnEnable = true, Priority = 16 });
         root.Add(new ThunderBoltBehaviour
         {
-            m_LocalVelocity = new(0, 0, Speed), m_Payload = Canister, m_PayloadDropCount = 4, m_PayloadDropInterval = 0.1f, m_PayloadDropPoint = root.AddChild("Bay", new(0, -2, 0)),
+            m_LocalVelocity = new(0, 0, Speed),
+            m_Payload = Canister,
+            m_PayloadDropCount = 4,
+            m_PayloadDropInterval = 0.1f,
+            m_PayloadDropPoint = root.AddChild("Bay", new(0, -2, 0)),
         });
     });
 

@@ -17,8 +17,13 @@ public static class Hilltop
     public static Lighting Night { get; } = new(Sky.Night with { SunSize = 4.2f, SunColor = new(0.46f, 0.52f, 0.6f) },
         new Atmosphere
         {
-            AmbientSky = new(0.44f, 0.5f, 0.68f), AmbientHorizon = new(0.44f, 0.48f, 0.62f), AmbientGround = new(0.28f, 0.3f, 0.36f),
-            FogColor = new(0.13f, 0.19f, 0.31f), FogSunColor = new(0.2f, 0.29f, 0.43f), FogDensity = 0.003f, FogFalloff = 0.035f,
+            AmbientSky = new(0.44f, 0.5f, 0.68f),
+            AmbientHorizon = new(0.44f, 0.48f, 0.62f),
+            AmbientGround = new(0.28f, 0.3f, 0.36f),
+            FogColor = new(0.13f, 0.19f, 0.31f),
+            FogSunColor = new(0.2f, 0.29f, 0.43f),
+            FogDensity = 0.003f,
+            FogFalloff = 0.035f,
         },
         Color.Hex(0xB4CCFF), SunIntensity: 1.9f, SunAzimuth: 11, SunElevation: 12);
 

@@ -126,8 +126,17 @@ public static class MountedGun
         PictureRig.EquipCamera(eye, look);
         return eye.Add(new CameraControl
         {
-            targetTransform = trunnion, gunMainTransform = gun, fDistance = 2.7f, fHeight = 0.95f, m_fSpeed = 0.7f,
-            m_fAngleX = 180, m_fAngleY = 6, m_MinAngleY = -22, m_MaxAngleY = 32, m_ShakeAmount = 14, m_ExplodeShakeAmount = 130,
+            targetTransform = trunnion,
+            gunMainTransform = gun,
+            fDistance = 2.7f,
+            fHeight = 0.95f,
+            m_fSpeed = 0.7f,
+            m_fAngleX = 180,
+            m_fAngleY = 6,
+            m_MinAngleY = -22,
+            m_MaxAngleY = 32,
+            m_ShakeAmount = 14,
+            m_ExplodeShakeAmount = 130,
             // The werewolf may wander all the way round.
             m_NoXLimit = true,
         });

@@ -28,8 +28,13 @@ public static class MenuDiorama
         {
             Atmosphere = new()
             {
-                AmbientSky = new(0.4f, 0.44f, 0.62f), AmbientHorizon = new(0.36f, 0.34f, 0.46f), AmbientGround = new(0.4f, 0.26f, 0.2f),
-                FogColor = new(0.22f, 0.13f, 0.2f), FogSunColor = new(0.45f, 0.2f, 0.2f), FogDensity = 0.02f, FogFalloff = 0.06f,
+                AmbientSky = new(0.4f, 0.44f, 0.62f),
+                AmbientHorizon = new(0.36f, 0.34f, 0.46f),
+                AmbientGround = new(0.4f, 0.26f, 0.2f),
+                FogColor = new(0.22f, 0.13f, 0.2f),
+                FogSunColor = new(0.45f, 0.2f, 0.2f),
+                FogDensity = 0.02f,
+                FogFalloff = 0.06f,
             },
         });
         root.AddChild("Moon", default, new(32, 230, 0)).Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xA8B8FF), Intensity = 1.3f });

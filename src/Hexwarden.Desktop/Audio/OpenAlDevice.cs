@@ -107,7 +107,8 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     uint BufferOf(SoundClip clip)

@@ -5,7 +5,13 @@ namespace Hexwarden.Desktop.Tests;
 public class ContentCheckTests
 {
     [Fact]
-    public void The_content_has_no_mistakes() => Assert.Equal("", string.Join('\n', ContentCheck.Run().Lines));
+    public void The_content_has_no_mistakes_and_uses_every_component()
+    {
+        var findings = ContentCheck.Run();
+
+        Assert.Empty(findings.Lines);
+        Assert.Empty(findings.Unused);
+    }
 
     [Fact]
     public void A_component_is_unused_unless_it_or_a_subclass_is_placed_or_the_game_makes_it()
