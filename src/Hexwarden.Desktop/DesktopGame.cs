@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     readonly WindowEvents events;
     readonly bool mouseIsFinger;
     long lastFrame;
+    Scene? shown;
 
     /// <summary>Opens the window and installs the content. No scene is loaded yet.</summary>
     /// <exception cref="StartupException">This machine cannot show the game.</exception>
@@ -53,6 +54,8 @@ public sealed class DesktopGame : IDisposable
         drawn?.Invoke();
         if (Screen.Width > 0)
             Window.Present();
+        if (shown != Scenes.Active)
+            Log.Info($"Showing {(shown = Scenes.Active)?.Name}");
     }
 
     public void Dispose() => Host.Dispose();

@@ -36,6 +36,7 @@ static class Program
             Scenes.Load(Scenes.Get(GameContent.FirstScene));
             game.Step();
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.0} s");
+            ArenaScenes.BeginPreparing();
             game.Run();
             return 0;
         }

@@ -9,8 +9,10 @@ public static class Bestiary
     public static void Prepare()
     {
         if (GameHost.Current.Find<IGraphicsDevice>() != null)
-            Task.Run(() => Parallel.ForEach(All, creature => _ = creature.Levels[0].Data));
+            Task.Run(Sculpt);
     }
+
+    public static void Sculpt() => Parallel.ForEach(All, creature => _ = creature.Levels[0].Data);
 
     [Exhibited]
     static IEnumerable<Exhibit> Exhibits => All.Select(creature => new Exhibit($"Creature {creature.Name}", () => creature.Show())).Append(new("Creature levels", LineUp));

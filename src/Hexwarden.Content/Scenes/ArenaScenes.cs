@@ -12,6 +12,14 @@ public static class ArenaScenes
         Register(Gate, "Ashen Gate", AshenGate.Layout);
     }
 
+    /// <summary>Makes the arenas and their creatures on other threads while the player reads the menu. It needs no host.</summary>
+    public static void BeginPreparing()
+    {
+        Task.Run(Bestiary.Sculpt);
+        foreach (var layout in new[] { FoundryYard.Layout, DrownedCloister.Layout, AshenGate.Layout })
+            Task.Run(layout.Scenery.BakeLight);
+    }
+
     static void Register(int buildIndex, string name, params ArenaLayout[] layouts) =>
         Scenes.Register(buildIndex, new Scene(name, () => Build(buildIndex, layouts))
         {

@@ -31,8 +31,10 @@ public sealed class Scenery
     public void PrepareLight()
     {
         if (Graphics.IsAvailable)
-            Parallel.ForEach(patches.Value, patch => _ = patch.Mesh.Data);
+            BakeLight();
     }
+
+    public void BakeLight() => Parallel.ForEach(patches.Value, patch => _ = patch.Mesh.Data);
 
     public void Build(SceneObject root)
     {
