@@ -20,6 +20,7 @@ static class Program
 
     static int Play(WindowOptions window)
     {
+        var started = Stopwatch.GetTimestamp();
         MenuDiorama.BeginPreparing();
         using var log = new LogFile(DataPath);
         var host = new HostOptions
@@ -35,7 +36,7 @@ static class Program
             using var game = new DesktopGame(host, window);
             Scenes.Load(Scenes.Get(GameContent.FirstScene));
             game.Step();
-            Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.0} s");
+            Log.Info($"First frame after {Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s");
             ArenaScenes.BeginPreparing();
             game.Run();
             return 0;
