@@ -30,7 +30,9 @@ public static class HudScreen
         WeaponWheel.Add(hud);
 
         var curtain = Canvas.Create("Fader", CanvasOrder.Fader).Shape(null, Color.Clear).Stretched();
-        curtain.Object.Add(new UI_ScreenFader { m_Image = curtain, m_FadeSpeed = 2.5f, m_FadePause = 0 });
+
+        // Slow enough that the fall of a dying player is seen.
+        curtain.Object.Add(new UI_ScreenFader { m_Image = curtain, m_FadeSpeed = 0.45f, m_FadePause = 0 });
         return canvas.Object.Add(new UIManager { m_Canvas = canvas.Require<Canvas>(), m_MainFont = Lettering.Font });
     }
 

@@ -234,7 +234,7 @@ public sealed class DemonController : CrowdEnemyController
         {
             attackTime = 0;
             if (inReach && world.m_Player.Object.Get<Player>()?.Hitboxes is [var hitbox, ..])
-                hitbox.TakeDamage(new DamageInfo(-m_Damage, DamageType.Cut));
+                hitbox.TakeDamage(new DamageInfo(-m_Damage, DamageType.Cut) { HitDirection = Transform.Forward });
         }
 
         if (!inReach)

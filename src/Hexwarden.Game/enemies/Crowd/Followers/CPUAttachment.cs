@@ -35,7 +35,7 @@ public sealed class CPUAttachment : BoneFollower, IContactListener
         if (!m_Thrown || m_DestroyDelayed)
             return;
         m_DestroyDelayed = true;
-        contact.Other.Get<IDamageable>()?.TakeDamage(new DamageInfo(-m_Damage, DamageType.Bullet));
+        contact.Other.Get<IDamageable>()?.TakeDamage(new DamageInfo(-m_Damage, DamageType.Bullet) { HitDirection = contact.Other.Transform.Position - Transform.Position });
         collisionVFX?.Create(Transform.Position, Quaternion.Identity);
     }
 

@@ -49,6 +49,8 @@ public sealed class UI_DamageGUI : UserInterfaceBehaviour
         }
     }
 
+    const float AssumedDistance = 5;
+
     public ImageFader m_BloodScreenFader = new();
     public ImageFader m_DamageIndicatorFader = new();
     public UIRect m_DamageIndicatorRT = null!;
@@ -74,9 +76,11 @@ public sealed class UI_DamageGUI : UserInterfaceBehaviour
             return;
         if (Player!.Health.Val > 0)
             m_BloodScreenFader.DoFadeCycle(this, change.Delta / 100);
-        if (change.HitPoint == Vector3.Zero)
+        if (change.HitPoint == Vector3.Zero && change.HitDirection.Flat == Vector3.Zero)
             return;
-        m_LastHitPoint = change.HitPoint;
+
+        // An enemy's blow names no point, only the way it travelled.
+        m_LastHitPoint = change.HitPoint != Vector3.Zero ? change.HitPoint : Player.Transform.Position - change.HitDirection.Flat.Normalized * AssumedDistance;
         m_DamageIndicatorFader.DoFadeCycle(this, 1);
     }
 }
