@@ -35,6 +35,24 @@ public sealed class ShopTests : IDisposable
         Assert.Null(Scenes.Find<UnlockWeapon>());
     }
 
+    [Fact]
+    public void A_row_bought_to_the_top_shows_a_full_bar_and_no_price()
+    {
+        Profile.SetEnergyCells(10_000);
+        Press("WEAPONS");
+        var levels = Sidearm.Design.Config.UpgradeProperties[^1].UpgradePropertyInfos;
+        var row = WeaponUpgrader.Instance.UpgradeInfos[Sidearm.Design.Config.UpgradeProperties.Length - 1].Transform;
+        foreach (var _ in levels)
+            Press("Button", "YES");
+
+        Assert.Equal(10_000 - levels.Sum(level => level.EnergyCellsRequired), Saved.m_Profile.energyCells);
+        Assert.Equal((false, 1f, false, levels[^1].text),
+            (Part("Button").ActiveSelf, Part("ProgressBar/ProgressBarFill").Require<Image>().Fill,
+                Part("ProgressBar/ProgressBarFuture").ActiveSelf, Part("TextToSet").Require<Text>().Value));
+
+        SceneObject Part(string path) => row.Find(path)!.Object;
+    }
+
     [Theory]
     [InlineData("WEAPONS,Sidearm,Button", "You are short of 59 Energy Cells.", "ENERGY CELLS page")]
     [InlineData("WEAPONS,Carbine,UNLOCK", "You are short of 999 Energy Cells.", "ENERGY CELLS page")]

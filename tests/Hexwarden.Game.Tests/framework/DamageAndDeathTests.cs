@@ -113,6 +113,26 @@ public class DamageAndDeathTests
     }
 
     [Theory]
+    [InlineData(true, 1.1f)]
+    [InlineData(false, 2.5f)]
+    public void A_respawn_is_on_the_ground_under_a_spawn_point_or_else_at_its_height(bool seesGround, float height)
+    {
+        using var course = new Course(() =>
+        {
+            Course.Block(new(10, 0.5f, 10), new(4, 1, 4));
+            var point = new SceneObject("Respawn");
+            point.Transform.Position = new(10, 2.5f, 10);
+            point.Add(new PlayerSpawnPoints { m_GroundLayerMask = seesGround ? LayerMask.Of(Layers.Ground) : LayerMask.Nothing });
+        });
+        Vector3? respawnedAt = null;
+        course.Player.Respawn.AddListener(() => respawnedAt = course.Position);
+
+        Hit(course, 500);
+        course.Game.RunUntil(() => respawnedAt != null, 7);
+        Assert.InRange(Vector3.Distance(new(10, height, 10), respawnedAt!.Value), 0, 0.01f);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_revive_takes_the_place_of_the_waiting_respawn(float secondsDead)
