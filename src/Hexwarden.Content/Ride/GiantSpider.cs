@@ -11,6 +11,9 @@ public static class GiantSpider
 
     public static Creature Body { get; } = new("Giant spider", SpiderModel.Skeleton, Sculpt, [3000], () => [Ambush()]);
 
+    [Exhibited]
+    static Exhibit Exhibit => new("Boss Giant spider", () => Body.Show());
+
     /// <summary>Where her feet come to rest, in metres from where she stands.</summary>
     public static IEnumerable<Vector3> Footholds => Enumerable.Range(0, SpiderModel.LegPairs)
         .SelectMany(leg => (string[])[$"Tip{leg}.R", $"Tip{leg}.L"]).Select(tip => SpiderModel.Skeleton.RestPosition(tip) * Size);

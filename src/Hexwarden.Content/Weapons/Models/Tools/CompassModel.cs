@@ -19,6 +19,9 @@ static class CompassModel
         Times = new() { Equip = 0.35f },
     };
 
+    [Exhibited]
+    static Exhibit Exhibit => new("Weapon Compass", Shared.BuildWorld);
+
     static void Shape(Gunsmith compass)
     {
         compass.PistolGrip(Blued, Rubber);
