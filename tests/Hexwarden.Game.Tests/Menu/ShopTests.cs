@@ -107,14 +107,15 @@ public sealed class ShopTests : IDisposable
         Press("WEAPONS", "LOADOUT tab", "Sidearm");
         Assert.Null(Scenes.Find<DragOrderContainer>()!.objectBeingDragged);
 
-        var scattergun = Shown("Scattergun").Require<DragDropControl>();
-        scattergun.Focus();
+        Press("LOADOUT tab");
+        Array.ForEach([Key.Down, Key.Right, Key.Right], game.Tap);
+        Assert.Equal("Scattergun", InputOwner.Current.Focus?.Object.Name);
         Array.ForEach([Key.Enter, Key.Left, Key.Left, Key.Enter], game.Tap);
         Assert.Equal(["Scattergun", "Breaker", "Carbine", "Sidearm"], Cards[..4]);
         Assert.Equal((0, 1), (Saved.WeaponUpgradeConfigIndices[1].InventoryIdx, Saved.WeaponUpgradeConfigIndices[6].InventoryIdx));
 
         // The moved card keeps the focus; Enter on it again picks it up, and once more puts it back where it is.
-        Assert.True(scattergun.HasFocus);
+        Assert.Equal("Scattergun", InputOwner.Current.Focus?.Object.Name);
         Array.ForEach([Key.Enter, Key.Enter], game.Tap);
         Assert.Equal(["Scattergun", "Breaker", "Carbine", "Sidearm"], Cards[..4]);
         Assert.Null(Scenes.Find<DragOrderContainer>()!.objectBeingDragged);
