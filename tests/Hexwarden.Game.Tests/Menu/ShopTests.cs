@@ -117,6 +117,29 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(["Scattergun", "Breaker", "Carbine", "Sidearm"], holster.Slots[..4].Select(slot => slot.Item!.Name));
     }
 
+    [Fact]
+    public void The_keyboard_carries_a_card_to_another_ones_place_and_a_click_carries_nothing()
+    {
+        foreach (var (slot, weapon) in new[] { Breaker.Design, Carbine.Design, Scattergun.Design, Sidearm.Design }.Index())
+            (weapon.Config.m_Unlocked, weapon.Config.m_InventoryIdx) = (true, slot);
+        Press("WEAPONS", "LOADOUT tab", "Sidearm");
+        Assert.Null(Scenes.Find<DragOrderContainer>()!.objectBeingDragged);
+
+        Press("LOADOUT tab");
+        Array.ForEach([Key.Down, Key.Right, Key.Right], game.Tap);
+        Assert.Equal("Scattergun", InputOwner.Current.Focus?.Object.Name);
+        Array.ForEach([Key.Enter, Key.Left, Key.Left, Key.Enter], game.Tap);
+        Assert.Equal(["Scattergun", "Breaker", "Carbine", "Sidearm"], Cards[..4]);
+        Assert.Equal((0, 1), (Saved.WeaponUpgradeConfigIndices[1].InventoryIdx, Saved.WeaponUpgradeConfigIndices[6].InventoryIdx));
+
+        // The moved card keeps the focus; Enter on it again picks it up, and once more puts it back where it is.
+        Assert.Equal("Scattergun", InputOwner.Current.Focus?.Object.Name);
+        Array.ForEach([Key.Enter, Key.Enter], game.Tap);
+        Assert.Equal(["Scattergun", "Breaker", "Carbine", "Sidearm"], Cards[..4]);
+        Assert.Null(Scenes.Find<DragOrderContainer>()!.objectBeingDragged);
+        Assert.Equal("Shop screen", TopScreen);
+    }
+
     [Theory]
     [InlineData("Thresher", "Sidearm", "CANNOT DRAG LOCKED ITEM.")]
     [InlineData("Sidearm", "Thresher", "CANNOT DROP ON LOCKED ITEM.")]

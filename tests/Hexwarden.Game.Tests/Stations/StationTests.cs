@@ -197,10 +197,13 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
-    public void A_refinished_blade_keeps_its_finish_when_it_is_drawn_again()
+    public void A_refinished_blade_keeps_its_finish_and_its_lens_when_it_is_drawn_again()
     {
         Draw("Blade");
         var model = player.ActiveEquipmentItem.Val!.EModel;
+
+        // Every finish is drawn through the held lens from the start, so refinishing needs no new write.
+        Assert.All(model.m_FPModelSettings.Skins.SelectMany(skin => skin.SharedMaterials), material => Assert.Equal(model.TargetFOV, material.GetFloat("_FOV")));
         Use("Refinish the blade in your hand");
         Draw("Sidearm");
         Draw("Blade");

@@ -21,6 +21,10 @@ static class LoadoutPage
             Card(cards, gun);
             keys.Child("Slot").KeyCap($"{slot + 1}", height: 40).At(TextAlign.TopLeft, 18, -18);
         }
+
+        var carry = body.Row(34, spacing: 12).At(TextAlign.Bottom, 0, 14);
+        carry.KeyCap("ENTER");
+        carry.Label("picks a weapon up, and puts it down in another's place", TextStyle.Body, Theme.Ash);
     }
 
     static UIRect Grid(UIRect body, string name) =>
@@ -50,5 +54,6 @@ static class LoadoutPage
         item.m_OnSuccessfullDrag.Bind(() => ControlLook.Sound(InterfaceSounds.Purchase));
         item.m_OnFailedDrag.Bind(() => ControlLook.Sound(InterfaceSounds.Denied));
         item.m_OnFailedDragString.Bind(Notify);
+        card.Object.Add(new DragDropControl { m_FocusOutline = Theme.Amber }).Highlighted.Bind(() => ControlLook.Sound(InterfaceSounds.Hover));
     }
 }

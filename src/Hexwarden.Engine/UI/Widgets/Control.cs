@@ -46,9 +46,12 @@ public abstract class Control : Component, IHoverListener, IPressListener
 
     public void OnClick(PointerInfo pointer)
     {
-        if (pointer.IsPrimary)
+        if (pointer.IsPrimary && SubmitsOnClick)
             Submit();
     }
+
+    /// <summary>Whether a click does what Enter does. A control that the pointer works by dragging answers no.</summary>
+    protected virtual bool SubmitsOnClick => true;
 
     /// <summary>The left or right arrow key. Answers whether the control had a use for it.</summary>
     internal virtual bool Nudge(int direction) => false;

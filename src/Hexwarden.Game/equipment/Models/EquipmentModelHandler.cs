@@ -31,12 +31,26 @@ public sealed class EquipmentModelHandler
 
         Wear((m_CurrentSkinIndex + 1) % m_FPModelSettings.Skins.Length);
         m_AttachedSkinProperty?.Integer = m_CurrentSkinIndex;
-        UpdateMaterialsFov();
     }
 
+    /// <summary>Into the materials of every skin, so that a change of skin needs no new write.</summary>
     public void UpdateMaterialsFov()
     {
-        foreach (var material in m_EquipmentModel?.Materials ?? [])
+        if (m_EquipmentModel is null)
+            return;
+
+        if (!HasSkins)
+        {
+            SetFov(m_EquipmentModel.Materials);
+            return;
+        }
+        foreach (var skin in m_FPModelSettings.Skins)
+            SetFov(skin.SharedMaterials);
+    }
+
+    void SetFov(Material[] materials)
+    {
+        foreach (var material in materials)
             material.SetFloat(m_FPModelSettings.FovProperty, TargetFOV);
     }
 

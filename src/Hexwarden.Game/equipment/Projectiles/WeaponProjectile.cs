@@ -19,6 +19,8 @@ public sealed class WeaponProjectile : Component, IContactListener
         m_Flown = 0;
         m_Explosive.m_DamageRadius = m_DamageRadius * (1 + radiusUpgrade / 100);
         m_Explosive.m_ExplosionDamage = m_ExplosionDamage * (1 + damageUpgrade / 100);
+        Log.Trace($"explosive.m_DamageRadius: {m_Explosive.m_DamageRadius}");
+        Log.Trace($"explosive.m_ExplosionDamage: {m_Explosive.m_ExplosionDamage}");
         m_Explosive.Rearm();
         Get<Collider>()?.ResetSweep();
     }

@@ -88,7 +88,10 @@ public sealed class PlayerEquipmentController : PlayerComponent
         if (!instantly && ActiveEHandler.HasAttachedItem)
         {
             var leaving = ActiveEHandler.EquipmentItem.EInfo;
-            m_NextTimeToEquip = Time.Now + leaving.DurationOf(leaving.Unequipping);
+            float duration = leaving.DurationOf(leaving.Unequipping);
+            if (leaving.General.m_UpgradeConfig is not null)
+                Log.Trace($"unequippingDuration: {duration}");
+            m_NextTimeToEquip = Time.Now + duration;
         }
         Player.EquippedItem.Set(item);
     }

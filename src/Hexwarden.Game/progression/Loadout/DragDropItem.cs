@@ -34,21 +34,68 @@ public sealed class DragDropItem : Component, IHoverListener, IDragListener, IDr
             Weapon.m_LockedInventoryIdx = Transform.SiblingIndex;
     }
 
-    public void OnPointerEnter(PointerInfo pointer)
-    {
-        if (AnotherIsDragged)
-            Paint(IsRefused ? m_InvalidColor : m_OnPointerColor, IsRefused ? 1 : TargetAlpha);
-    }
+    public void OnPointerEnter(PointerInfo pointer) => ShowAsTarget(true);
 
-    public void OnPointerExit(PointerInfo pointer)
-    {
-        if (AnotherIsDragged)
-            Paint(m_OriginalColor);
-    }
+    public void OnPointerExit(PointerInfo pointer) => ShowAsTarget(false);
 
     public void OnBeginDrag(PointerInfo pointer)
     {
         originalPosition = m_Rect.Position;
+        PickUp();
+    }
+
+    public void OnDrag(PointerInfo pointer)
+    {
+        if (IsDragged)
+            m_Rect.Position += pointer.Delta / Canvas.Scale;
+    }
+
+    public void OnDrop(PointerInfo pointer) => TakeDrop();
+
+    public void OnEndDrag(PointerInfo pointer)
+    {
+        m_Rect.Position = originalPosition;
+        LetGo();
+    }
+
+    /// <summary>
+    /// Enter on the card, the keyboard's drag and drop: with no card in hand it picks this one up; on the card in hand it
+    /// puts it back; on another card it puts the one in hand in this one's place. Answers whether a card moved.
+    /// </summary>
+    public bool Submit()
+    {
+        if (container.objectBeingDragged?.Get<DragDropItem>() is not { } carried)
+        {
+            PickUp();
+            return false;
+        }
+
+        bool moved = TakeDrop();
+        carried.LetGo();
+        return moved;
+    }
+
+    /// <summary>Shows whether the card in hand may be put here, while the pointer or the keyboard's focus is on this card.</summary>
+    public void ShowAsTarget(bool shown)
+    {
+        if (!AnotherIsDragged)
+            return;
+
+        if (!shown)
+            Paint(m_OriginalColor);
+        else
+            Paint(IsRefused ? m_InvalidColor : m_OnPointerColor, IsRefused ? 1 : TargetAlpha);
+    }
+
+    // The screen may have been closed in the middle of a drag or a blink.
+    protected override void OnEnabled()
+    {
+        LetGo();
+        UpdateWeaponState();
+    }
+
+    void PickUp()
+    {
         if (IsRefused)
         {
             Refuse("CANNOT DRAG LOCKED ITEM.");
@@ -61,40 +108,22 @@ public sealed class DragDropItem : Component, IHoverListener, IDragListener, IDr
         m_OnStartDrag.Invoke();
     }
 
-    public void OnDrag(PointerInfo pointer)
-    {
-        if (IsDragged)
-            m_Rect.Position += pointer.Delta / Canvas.Scale;
-    }
-
-    public void OnDrop(PointerInfo pointer)
+    bool TakeDrop()
     {
         if (!AnotherIsDragged)
-            return;
+            return false;
 
         if (IsRefused)
         {
             container.OnDropComplete(false);
             Refuse("CANNOT DROP ON LOCKED ITEM.");
-            return;
+            return false;
         }
 
         container.objectBeingDragged!.Transform.SiblingIndex = Transform.SiblingIndex;
         container.OnDropComplete(true);
         m_OnSuccessfullDrag.Invoke();
-    }
-
-    public void OnEndDrag(PointerInfo pointer)
-    {
-        m_Rect.Position = originalPosition;
-        LetGo();
-    }
-
-    // The screen may have been closed in the middle of a drag or a blink.
-    protected override void OnEnabled()
-    {
-        LetGo();
-        UpdateWeaponState();
+        return true;
     }
 
     void LetGo()
