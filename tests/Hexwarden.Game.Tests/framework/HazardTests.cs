@@ -5,6 +5,13 @@ namespace Hexwarden.Game.Tests;
 
 public class HazardTests
 {
+    sealed class PhysicsSteps : Component
+    {
+        public int Count;
+
+        protected override void OnPhysicsStep() => Count++;
+    }
+
     [Fact]
     public void A_fire_stands_along_the_slope_it_falls_on_burns_down_what_lies_in_it_and_then_goes()
     {
@@ -25,6 +32,33 @@ public class HazardTests
 
         course.Game.Run(8);
         Assert.False(fire.IsAlive());
+    }
+
+    [Fact]
+    public void A_fire_passes_over_what_was_destroyed_in_it_before_the_physics_has_noticed()
+    {
+        using var course = new Course();
+        var steps = new SceneObject("Steps").Add<PhysicsSteps>();
+        var fire = Hazards.AddFire(new SceneObject("Bomb") { Transform = { Position = new(0, 1, 6) } }, radius: 1.6f);
+        (fire.m_TickDuration, fire.m_DamagePerTick) = (0.001f, 0.001f);
+        var crate = Hazards.Crate.Create(new(1, 0, 6), Quaternion.Identity);
+        var (burns, burnsOfTheDestroyed) = (0, 0);
+        course.Player.DealDamage.AddListener((hit, _) => (burns, burnsOfTheDestroyed) = (burns + 1, burnsOfTheDestroyed + (hit.HitObject!.IsDestroyed ? 1 : 0)));
+
+        fire.Object.SetActive(true);
+        fire.ActivateDamage(course.Player);
+        course.Game.Run(0.5f);
+        Assert.True(burns > 0);
+
+        // Gone at the end of the frame after a physics step, and so still in the fire for the frames before the next one.
+        for (int before = steps.Count; steps.Count == before;)
+            course.Game.Host.Step(0.001f);
+        crate.Destroy();
+        for (int frame = 0; frame < 10; frame++)
+            course.Game.Host.Step(0.001f);
+
+        Assert.Equal(0, burnsOfTheDestroyed);
+        Assert.True(fire.IsAlive());
     }
 
     [Fact]
