@@ -78,6 +78,46 @@ public class DamageAndDeathTests
     }
 
     [Fact]
+    public void A_jump_costs_stamina_which_comes_back_only_a_pause_after_the_drop()
+    {
+        using var course = new Course();
+        var stamina = course.Player.Require<PlayerVitals>().m_StaminaStat;
+        float afterJump = 100 - stamina.JumpStaminaTake;
+        course.Game.Tap(Key.Space);
+        Assert.Equal(afterJump, course.Player.Stamina.Val);
+
+        course.Game.Run(stamina.RegenPause - 0.1f);
+        Assert.Equal(afterJump, course.Player.Stamina.Val);
+        course.Game.Run(0.2f);
+        Assert.InRange(course.Player.Stamina.Val, afterJump + 0.5f, 100);
+    }
+
+    [Fact]
+    public void A_blow_soon_after_a_cry_is_borne_in_silence_and_breath_runs_short_only_as_stamina_runs_out()
+    {
+        using var course = new Course();
+        var voice = course.Player.Require<PlayerAudio>();
+        bool Cried(Action deed)
+        {
+            voice.m_AudioSource.Stop();
+            deed();
+            return voice.m_AudioSource.IsPlaying;
+        }
+
+        float interval = voice.m_PlayerVitalsAudio.TimeBetweenScreams;
+        Assert.True(Cried(() => Hit(course, 5)));
+        course.Game.Run(interval / 2);
+        Assert.False(Cried(() => Hit(course, 5)));
+        course.Game.Run(interval);
+        Assert.True(Cried(() => Hit(course, 5)));
+
+        course.Game.Run(voice.m_PlayerVitalsAudio.BreathingHeavyDuration);
+        course.Player.Stamina.Set(5);
+        Assert.True(Cried(() => course.Player.Stamina.Set(0)));
+        Assert.False(Cried(() => course.Player.Stamina.Set(0)));
+    }
+
+    [Fact]
     public void The_guard_after_a_respawn_ends_in_two_real_seconds_even_if_the_hitbox_was_hidden()
     {
         using var course = new Course();

@@ -19,6 +19,10 @@ public sealed class Fire : DamageDealerObject, ITriggerListener
     public bool m_LitFromStart;
 
     readonly OrderedDictionary<Transform, IDamageable?> m_AffectedDamageables = [];
+
+    // What this tick burns: a copy, since what burns down leaves the fire.
+    readonly List<KeyValuePair<Transform, IDamageable?>> m_Burning = [];
+
     Entity? m_DamageDealer;
     bool m_CanDamage = true;
     float m_DamageMod = 1;
@@ -79,8 +83,9 @@ public sealed class Fire : DamageDealerObject, ITriggerListener
     {
         while (m_CanDamage)
         {
-            // A copy, since what burns down leaves the fire.
-            foreach (var (node, damageable) in m_AffectedDamageables.ToArray())
+            m_Burning.Clear();
+            m_Burning.AddRange(m_AffectedDamageables);
+            foreach (var (node, damageable) in m_Burning)
             {
                 if (node.IsDestroyed || !m_DamageDealer.IsAlive())
                     continue;
