@@ -42,6 +42,20 @@ public sealed class HudTests : IDisposable
         Assert.Equal((0, false), (damage.m_BloodScreenFader.m_Image.Alpha, damage.m_DamageIndicatorFader.Fading));
     }
 
+    [Theory]
+    [InlineData(10, 0.5f)]
+    [InlineData(60, 0.6f)]
+    [InlineData(150, 0)]
+    public void The_blood_deepens_with_the_damage_but_not_on_the_killing_hit_which_is_still_pointed_at(float damage, float blood)
+    {
+        var fading = Find<UI_DamageGUI>();
+        Player.Health.Set(100);
+        Player.ChangeHealth.Try(new DamageInfo(-damage, Player.Transform.PointToWorld(new(0, 1, 5)), Vector3.Up, 0));
+        game.Run(0.2f);
+        Assert.Equal(blood, fading.m_BloodScreenFader.m_Image!.Alpha, 0.02f);
+        Assert.True(fading.m_DamageIndicatorFader.Fading);
+    }
+
     [Fact]
     public void The_ammunition_panel_speaks_only_of_the_weapon_in_hand()
     {
