@@ -94,6 +94,22 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void The_heal_count_follows_the_pouch_and_the_hint_shows_only_to_the_living_at_low_health()
+    {
+        var heals = Scenes.Find<Gunframe.UserInterface.UI_HealsInfo>()!;
+        var pouch = player.Inventory.GetContainerWithName(ItemContainer.HealsPouch)!;
+        pouch.RemoveItem(MedicalKit.Design.Name, 99);
+        var shown = new List<(string, float)>();
+        foreach (float health in new[] { 20f, 0, 50 })
+        {
+            player.Health.Set(health);
+            shown.Add((heals.m_HealsAmountText.Value, heals.m_HealCanvas.Alpha));
+            pouch.AddItem(MedicalKit.Design.Name, 2);
+        }
+        Assert.Equal([("x 0", 1), ("x 2", 0), ("x 4", 0)], shown);
+    }
+
+    [Fact]
     public void A_dropped_weapon_comes_back_as_it_was_and_an_ordered_one_can_be_swapped_in()
     {
         Draw("Carbine");

@@ -115,6 +115,30 @@ public class PictureTests
     }
 
     [Fact]
+    public void The_presets_thin_the_scatter_and_the_resolution_steps_stop_at_four_tenths()
+    {
+        using var game = new TestGame();
+        var panel = Canvas.Create("Canvas", 0).Child("Presets").Object;
+        var presets = panel.Add(new ResolutionScalingController { text = panel.Add<Text>() });
+        var scatter = panel.Add(new Instancer { UseLODs = true, matTest = [.. Enumerable.Repeat(Matrix4x4.Identity, 10)] });
+        var steps = panel.Add(new DPIScaling { resFactor = 0.5f });
+        game.Step();
+        var drawn = new List<int> { scatter.CopiesDrawn };
+        foreach (var preset in new Action[] { presets.SetMedium, presets.SetLow })
+        {
+            preset();
+            drawn.Add(scatter.CopiesDrawn);
+        }
+        Assert.Equal([10, 7, 4], drawn);
+
+        steps.Lower();
+        steps.Lower();
+        Assert.Equal((0.4f, 0.4f), (steps.resFactor, Screen.RenderScale));
+        presets.ChangeResolution(10);
+        Assert.Equal((1, "Resolution: 1"), (Screen.RenderScale, presets.text.Value));
+    }
+
+    [Fact]
     public void A_frame_of_no_time_leaves_the_body_velocity_a_number()
     {
         using var game = new TestGame();

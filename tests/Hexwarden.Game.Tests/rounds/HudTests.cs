@@ -42,6 +42,20 @@ public sealed class HudTests : IDisposable
         Assert.Equal((0, false), (damage.m_BloodScreenFader.m_Image.Alpha, damage.m_DamageIndicatorFader.Fading));
     }
 
+    [Theory]
+    [InlineData(10, 0.5f)]
+    [InlineData(60, 0.6f)]
+    [InlineData(150, 0)]
+    public void The_blood_deepens_with_the_damage_but_not_on_the_killing_hit_which_is_still_pointed_at(float damage, float blood)
+    {
+        var fading = Find<UI_DamageGUI>();
+        Player.Health.Set(100);
+        Player.ChangeHealth.Try(new DamageInfo(-damage, Player.Transform.PointToWorld(new(0, 1, 5)), Vector3.Up, 0));
+        game.Run(0.2f);
+        Assert.Equal(blood, fading.m_BloodScreenFader.m_Image!.Alpha, 0.02f);
+        Assert.True(fading.m_DamageIndicatorFader.Fading);
+    }
+
     [Fact]
     public void The_ammunition_panel_speaks_only_of_the_weapon_in_hand()
     {
@@ -98,6 +112,26 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_filled_cell_selects_its_slot_and_the_cells_are_numbered_in_order()
+    {
+        var cells = Find<UI_Hotbar>().m_ContainerInterface.SlotInterfaces;
+        Give("Scattergun");
+        Holster.SelectedSlot.Set(1);
+        var (states, presses) = (new List<UI_Slot.State>(), 0);
+        cells[0].StateChanged.AddListener(states.Add);
+        cells[0].PointerDown.AddListener((_, _) => presses++);
+        cells[2].OnPointerDown(new PointerInfo());
+        cells[0].OnPointerDown(new PointerInfo { Button = Key.MouseRight });
+        Assert.Equal((0, 1, false), (Holster.SelectedSlot.Val, presses, states.Contains(UI_Slot.State.Pressed)));
+
+        Holster.SelectedSlot.Set(1);
+        cells[2].OnPointerDown(new PointerInfo());
+        cells[0].OnPointerDown(new PointerInfo());
+        Assert.Equal((0, UI_Slot.State.Pressed), (Holster.SelectedSlot.Val, states[^1]));
+        Assert.Equal(["1", "2", "3"], cells[..3].Select(cell => cell.Transform.Find("Number")!.Object.Get<Text>()!.Value));
+    }
+
+    [Fact]
     public void Holding_the_wheel_slows_time_keeps_the_view_and_equips_by_direction()
     {
         Give("Scattergun");
@@ -110,6 +144,25 @@ public sealed class HudTests : IDisposable
         game.Host.Input.Release(Key.Q);
         game.Run(1);
         Assert.Equal((1, "Scattergun", false), (Time.Scale, Player.EquippedItem.Val!.Name, Player.ViewLocked.Val));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "Sidearm")]
+    [InlineData(5, 40, "Sidearm")]
+    [InlineData(-5, 40, null)]
+    [InlineData(-15, -40, null)]
+    public void The_wheel_picks_by_the_angle_from_the_top_and_an_empty_slot_empties_the_hands(float right, float up, string? held)
+    {
+        var wheel = Find<UI_ItemWheel>();
+        Give("Scattergun");
+        Holster.SelectedSlot.Set(1);
+        game.Run(1.5f);
+        PointWheel(new(right, up));
+        Assert.Equal((held ?? "Unarmed", held is null), (wheel.m_ItemNameText.Value, wheel.m_DescriptionText.Value == ""));
+
+        game.Host.Input.Release(Key.Q);
+        game.Run(1.5f);
+        Assert.Equal(held, Player.EquippedItem.Val?.Name);
     }
 
     [Fact]
