@@ -232,6 +232,7 @@ public sealed class HellBruteBossBehaviour : StateMachine, IRootMotionReceiver
             (m_LandingPoint, m_JumpQueued, runAnimQueued) = (link.End, true, true);
             LetAgentSteer(false);
             FaceLandingPoint();
+            // Done by take-off, or the run's own travel would still be mixed into the leap.
             m_Animator.FadeTo("JumpAttack", 0.15f, startSeconds: 0.4f);
         }
         else if (m_Agent.HasArrived)

@@ -60,6 +60,10 @@ public sealed class HellBrutePawn : Component
         Get<Animator>()?.Enabled = false;
         foreach (var limb in GetAllInChildren<RigidBody>())
             limb.IsKinematic = false;
-        m_HitBody.OrNull()?.AddForceAt(m_Force, m_HitPoint);
+        if (!m_HitBody.IsAlive())
+            return;
+
+        m_HitBody.AddForceAt(m_Force, m_HitPoint);
+        Log.Info($"Force applied: {m_Force}");
     }
 }
