@@ -105,6 +105,34 @@ public class LastStandTests
     }
 
     [Fact]
+    public void A_head_in_the_reticle_is_shot_dead_with_no_round_to_pay_for_it()
+    {
+        using var stand = new Stand();
+        var cells = SaveManager.Instance.saveData.m_Profile.energyCells;
+        var spawner = stand.Director.m_Assaults[0].Spawners[0];
+        spawner.StartSpawn();
+        stand.Game.RunUntil(() => spawner.SpawnedObjects.Count > 0);
+        var enemy = spawner.SpawnedObjects[0];
+        enemy.Require<EnemyController>().Enabled = enemy.Require<NavAgent>().Enabled = false;
+        var head = enemy.GetAllInChildren<HitDamage>().Single(part => part.m_Head).Transform;
+
+        var (camera, muzzle) = (Camera.Main!, stand.Gunner.Require<SimpleWeaponController>().m_ParticleSpawnPoint);
+        var reticle = camera.WorldToScreen(muzzle.Position + muzzle.Forward * 200);
+        var ray = camera.ScreenToRay(new Vector2(reticle.X, reticle.Y));
+        enemy.Transform.Position += ray.Origin + ray.Direction * 12 - head.Position;
+        stand.Game.Step();
+        Assert.True(Physics.Raycast(ray, out var seen, 50, LayerMask.Of(Layers.Zombies)));
+        Assert.True(seen.Object.Get<HitDamage>()?.m_Head);
+
+        stand.Game.Hold(Key.F, 0.5f);
+        Assert.True(enemy.Require<Pawn>().isDead);
+        Assert.Equal(1, spawner.m_ZombiesKilled);
+        stand.Game.Run(1);
+        Assert.Empty(Scenes.FindAll<Gunframe.Pickup>());
+        Assert.Equal(cells, SaveManager.Instance.saveData.m_Profile.energyCells);
+    }
+
+    [Fact]
     public void The_air_strike_burns_the_crowd_clear_of_the_gun_and_the_jets_leave()
     {
         using var stand = new Stand();

@@ -20,7 +20,10 @@ public sealed class RideTests : IDisposable
         var cells = SaveManager.Instance.saveData.m_Profile.energyCells;
         game.Run(1);
         Assert.Equal("Opening camera", Camera.Main!.Object.Name);
+        var opening = Camera.Main!.Require<PostProcessingScriptable>();
+        Assert.True(opening.Enabled);
         game.RunUntil(() => Camera.Main!.Get<PassengerView>() is not null, 10);
+        Assert.False(opening.Enabled);
 
         game.RunUntil(() => Scenes.FindAll<Pawn>().Length >= 100);
         game.RunUntil(() => helicopter.m_Damaged);
