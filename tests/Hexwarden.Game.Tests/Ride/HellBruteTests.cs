@@ -83,5 +83,15 @@ public sealed class HellBruteTests : IDisposable
         game.RunUntil(() => !brute.IsInState(States.GetHit), 2);
     }
 
+    [Fact]
+    public void With_no_jump_points_or_footsteps_it_stands_where_it_landed()
+    {
+        (brute.m_JumpPoints, brute.m_FootSteps) = ([], []);
+        game.RunUntil(() => brute.IsInState(States.FindPlayer));
+        brute.FootStep();
+        game.Run(3);
+        Assert.True(brute.IsInState(States.FindPlayer));
+    }
+
     bool Hit(float damage) => brute.Require<HellBrutePawn>().OnTakeDamage(default, default, null, default, damage);
 }
