@@ -46,4 +46,38 @@ public class RidePartsTests
         game.Run(5);
         Assert.Equal(sent, Scenes.Roots.Count(root => root.Object.Name == "Jet"));
     }
+
+    [Fact]
+    public void A_jet_flies_its_own_forward_drops_its_stick_an_interval_apart_and_is_gone_when_silent()
+    {
+        using var game = new TestGame();
+        ThunderBoltBehaviour jet = null!;
+        var canister = new Template("Canister", root => root.Add(new RigidBody { IsKinematic = true }));
+        Scenes.Build(() =>
+        {
+            var zone = new SceneObject("Release zone") { Transform = { Position = new(10, 0, 0) } };
+            zone.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+            zone.Add<PayloadRelease>();
+
+            var body = new SceneObject("Jet") { Transform = { Rotation = Rotation.Euler(0, 90, 0) } };
+            body.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+            jet = body.Add(new ThunderBoltBehaviour { m_LocalVelocity = new(0, 0, 100), m_Payload = canister, m_PayloadDropPoint = body });
+        });
+
+        game.Step();
+        var before = jet.Transform.Position;
+        game.Step();
+        Assert.InRange(Vector3.Distance(jet.Transform.Position - before, new Vector3(100f / 60, 0, 0)), 0, 0.001f);
+        game.RunUntil(() => jet.IsInState(ThunderBoltBehaviour.States.DropBomb));
+        var dropped = new List<float>();
+        game.RunUntil(() =>
+        {
+            if (Scenes.Roots.Count(root => root.Object.Name == "Canister") > dropped.Count)
+                dropped.Add(Time.Now);
+            return jet.IsDestroyed;
+        }, withinSeconds: 2);
+
+        Assert.Equal(3, dropped.Count);
+        Assert.All(dropped.Zip(dropped.Skip(1), (a, b) => b - a), gap => Assert.Equal(0.3f, gap, 0.02f));
+    }
 }
