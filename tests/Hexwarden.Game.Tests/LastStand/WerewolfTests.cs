@@ -38,6 +38,27 @@ public class WerewolfTests
     }
 
     [Fact]
+    public void Broken_attacks_build_up_to_a_stagger_by_the_third_and_the_stagger_starts_the_count_again()
+    {
+        using var stand = new Stand();
+        stand.AwaitWolf(States.Loiter);
+        var staggers = new List<int>();
+        for (var broken = 1; broken <= 8; broken++)
+        {
+            stand.Brain.ChangeState(States.GetHitOnAttack);
+            stand.Game.Run(1.05f);
+            if (!stand.Brain.IsInState(States.Thump))
+                continue;
+
+            staggers.Add(broken);
+            stand.Game.Run(0.5f);
+        }
+
+        Assert.True(staggers.Count >= 2);
+        Assert.All(staggers.Zip([0, .. staggers], (at, after) => at - after), gap => Assert.InRange(gap, 2, 3));
+    }
+
+    [Fact]
     public void Nothing_moves_it_once_it_is_dead()
     {
         using var stand = new Stand();
