@@ -13,12 +13,8 @@ public static class RideSounds
             t.Add(t.Thud(0.11f, 520).Mix(t.Thump(0.1f, 58), 0.12f), 0.25f + at / 8, at);
     });
 
-    /// <summary>The door gun's last shot, coming back off the canyon's walls.</summary>
-    public static SoundClip GunEcho { get; } = Sound.One("GunEcho", 1.5f, -25, t =>
-    {
-        for (var bounce = 0; bounce < 4; bounce++)
-            t.Add(t.Thud(0.28f, 1500f / (bounce + 1)), MathF.Pow(0.45f, bounce), 0.3f * bounce);
-    });
+    /// <summary>The door gun's last shot, as the canyon's far wall sends it back. The gun's echo repeats it down the canyon.</summary>
+    public static SoundClip GunEcho { get; } = Sound.One("GunEcho", 0.5f, -25, t => t.Add(t.Thud(0.28f, 1500)));
 
     public static SoundClip SpiderBreath { get; } = Sound.Loop("SpiderBreath", 3, -22, t => t.Bed(t.Noise(t.BedLength).BandPass(260, 2).Tremolo(0.667f, 0.9f)).Hum(36, 0.2f));
 

@@ -60,7 +60,7 @@ public sealed class SoundSource : Component
         paused = false;
         if (Clip is null || !CanPlay)
             return;
-        main = Begin(Clip, 1);
+        main = Begin(Clip, 1, Loop);
         main.Seek(cue);
         cue = 0;
     }
@@ -68,7 +68,7 @@ public sealed class SoundSource : Component
     public void PlayOnce(SoundClip? clip, float volume = 1)
     {
         if (clip is not null && CanPlay)
-            Begin(clip, volume);
+            Begin(clip, volume, loop: false);
     }
 
     /// <summary>Ends the clip and every one-shot.</summary>
@@ -113,8 +113,11 @@ public sealed class SoundSource : Component
             main = null;
     }
 
-    Voice Begin(SoundClip clip, float volume)
+    /// <param name="loop">Whether it starts out looping, which is how an echo is shaped for it.</param>
+    Voice Begin(SoundClip clip, float volume, bool loop)
     {
+        if (Get<EchoFilter>() is { Enabled: true } echo)
+            clip = echo.Through(clip, loop);
         var voice = Mixer.Current.Start(clip, this, volume);
         voices.Add(voice);
         return voice;

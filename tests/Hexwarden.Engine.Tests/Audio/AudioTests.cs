@@ -139,6 +139,47 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.51f, speakers["music"].From, 0.01f);
     }
 
+    [Fact]
+    public void An_echo_repeats_a_shot_ever_weaker_and_plays_out_its_tail_and_wraps_round_a_loop()
+    {
+        var speakers = Plug(channels: 4);
+        var (rotor, shot) = (Impulse("rotor"), Impulse("shot"));
+        var source = Source(new() { Clip = rotor, Loop = true });
+        var echo = source.Object.Add(new EchoFilter { Delay = 0.3f, DecayRatio = 0.5f, WetMix = 0.2f });
+        source.PlayOnce(shot);
+        source.Play();
+        var (shotEcho, rotorEcho) = (echo.Through(shot, loop: false), echo.Through(rotor, loop: true));
+        (_, _) = (shotEcho.Samples, rotorEcho.Samples);
+        host.Step(0.01f);
+        Assert.Equal(["rotor (echo)", "shot (echo)"], speakers.Heard);
+        Assert.Same(shotEcho, speakers["shot (echo)"].Clip);
+
+        int lag = SoundClip.FramesIn(0.3f);
+        Assert.Equal(8, echo.Repeats);
+        Assert.Equal(1 + 8 * 0.3f, shotEcho.Length, 0.001f);
+        Assert.Equal([1, 0.2f, 0.1f, 0.05f, 0], [.. ((int[])[0, 1, 2, 3]).Select(repeat => Level(shotEcho, repeat * lag)).Append(Level(shotEcho, lag / 2))], Near);
+
+        // The fourth repeat of the loop's start falls 0.2 s into its next turn.
+        Assert.Equal(1, rotorEcho.Length);
+        Assert.Equal(0.025f, Level(rotorEcho, 4 * lag - SoundClip.FramesIn(1)), 0.001f);
+
+        host.Run(2);
+        Assert.Equal(["rotor (echo)", "shot (echo)"], speakers.Heard);
+        host.Run(1.5f);
+        Assert.Equal(["rotor (echo)"], speakers.Heard);
+    }
+
+    static float Level(SoundClip clip, int frame) => clip.Samples[frame] / (float)short.MaxValue;
+
+    static readonly IEqualityComparer<float> Near = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.001f, _ => 0);
+
+    static SoundClip Impulse(string name) => new(name, 1, () =>
+    {
+        var samples = new float[SoundClip.FramesIn(1)];
+        samples[0] = 1;
+        return samples;
+    });
+
     static SoundClip Ready(string name)
     {
         var clip = SoundClip.Silence(name, 1);
@@ -162,15 +203,15 @@ public sealed class AudioTests : IDisposable
 
     sealed class Speakers(int channels) : ISoundDevice
     {
-        readonly Dictionary<int, (string Name, float From, ChannelState State)> playing = [];
+        readonly Dictionary<int, (string Name, float From, ChannelState State, SoundClip Clip)> playing = [];
 
         public int ChannelCount => channels;
 
         public IEnumerable<string> Heard => playing.Values.Select(channel => channel.Name).Order();
 
-        public (string Name, float From, ChannelState State) this[string name] => playing.Values.Single(channel => channel.Name == name);
+        public (string Name, float From, ChannelState State, SoundClip Clip) this[string name] => playing.Values.Single(channel => channel.Name == name);
 
-        public void Start(int channel, SoundClip clip, float position, in ChannelState state) => playing.Add(channel, (clip.Name, position, state));
+        public void Start(int channel, SoundClip clip, float position, in ChannelState state) => playing.Add(channel, (clip.Name, position, state, clip));
 
         public void Adjust(int channel, in ChannelState state) => playing[channel] = playing[channel] with { State = state };
 

@@ -22,6 +22,32 @@ public class WerewolfTests
     }
 
     [Theory]
+    [InlineData(States.Block, "Turret ricochet")]
+    [InlineData(States.PrepareToAttack, "Turret wound")]
+    public void The_gun_draws_blood_only_when_the_shield_is_down(States state, string shown)
+    {
+        using var stand = new Stand();
+        stand.AwaitWolf(state == States.Block ? States.Loiter : state);
+        if (state == States.Block)
+            Stand.Hit(stand.Wolf, 1);
+
+        var camera = Scenes.Find<CameraControl>()!;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var chest = Vector3.Lerp(stand.Wolf.Transform.Position, stand.Wolf.Transform.FindDeep("Head")!.Position, 0.6f);
+            var (wanted, mount) = (Rotation.Look(chest - camera.Transform.Position).EulerAngles, camera.gunMainTransform.EulerAngles);
+            camera.m_fAngleX = Maths.Repeat(wanted.Y - mount.Y - camera.m_InitAngleX, 360);
+            camera.m_fAngleY = Maths.DeltaAngle(0, wanted.X) - camera.m_InitAngleY + mount.Z;
+            stand.Game.Run(0.03f);
+        }
+
+        var health = stand.Wolf.currHealth;
+        stand.Game.Hold(Key.F, 0.15f);
+        Assert.Equal(state == States.Block, stand.Wolf.currHealth == health);
+        Assert.Equal([shown], Scenes.Roots.Select(root => root.Object.Name).Where(name => name.StartsWith("Turret ", StringComparison.Ordinal)).Distinct());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Its_cut_flies_to_the_gunner_and_hurts_unless_the_shield_is_up(bool shielded)

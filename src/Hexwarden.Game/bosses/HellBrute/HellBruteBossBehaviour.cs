@@ -38,6 +38,9 @@ public sealed class HellBruteBossBehaviour : StateMachine, IRootMotionReceiver
     float nextWaypointFindTime;
     int m_HitCount, m_CurrJumpIdx;
 
+    /// <summary>The clip that times and shapes every leap: the first named <see cref="m_JumpAnimName"/>, or else the first of all.</summary>
+    int m_JumpAnimIdx;
+
     public SceneObject? spawnedFireBall { get; private set; }
 
     bool IsDead => IsInState(States.Die);
@@ -83,8 +86,7 @@ public sealed class HellBruteBossBehaviour : StateMachine, IRootMotionReceiver
         if (IsDead)
             return;
 
-        var clips = m_Animator.Controller!.Clips;
-        var clip = clips.FirstOrDefault(candidate => candidate.Name == m_JumpAnimName) ?? clips.First();
+        var clip = m_Animator.Controller!.Clips[m_JumpAnimIdx];
         float takeOff = clip.Events[0].Time, landing = clip.Events[1].Time;
         FaceLandingPoint();
         var drawn = Transform.Rotation * (clip.RootPositionAt(landing) - clip.RootPositionAt(takeOff)).Flat;
@@ -143,7 +145,17 @@ public sealed class HellBruteBossBehaviour : StateMachine, IRootMotionReceiver
         m_Agent.UpdatePosition = m_Agent.UpdateRotation = m_Agent.AutoTraverseLinks = false;
     }
 
-    protected override void OnStarted() => CallAfter(1, Spawn);
+    protected override void OnStarted()
+    {
+        var clips = m_Animator.Controller!.Clips;
+        for (var i = clips.Count - 1; i >= 0; i--)
+        {
+            if (clips[i].Name == m_JumpAnimName)
+                m_JumpAnimIdx = i;
+        }
+
+        CallAfter(1, Spawn);
+    }
 
     protected override void OnUpdate()
     {

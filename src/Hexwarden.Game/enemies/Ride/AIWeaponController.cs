@@ -8,6 +8,7 @@ public sealed class AIWeaponController : StateMachine
     const float RayLength = 5000;
     const int MostMisses = 100;
     const float ExplosiveDamage = 25, BruteDamage = 5;
+    const float EchoDelay = 0.3f, EchoMix = 0.2f;
 
     static readonly Vector3 AimOffset = new(0, 1.5f, 0);
     static readonly LayerMask Targets = LayerMask.Of(Layers.Zombies, Layers.Ground, Layers.Buildings, Layers.Explosive);
@@ -82,6 +83,7 @@ public sealed class AIWeaponController : StateMachine
     {
         var sources = GetAllInChildren<SoundSource>();
         (source1, source2, source3) = (sources[0], sources[1], sources[2]);
+        Object.Add(new EchoFilter { Delay = EchoDelay, WetMix = EchoMix });
         source1.Volume = source2.Volume = source3.Volume = 0.5f;
         source2.Pitch = m_FireRate;
         source1.PlayOnce(m_WeaponDrawSound);

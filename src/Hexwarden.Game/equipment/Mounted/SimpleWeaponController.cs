@@ -158,13 +158,22 @@ public sealed class SimpleWeaponController : StateMachine
 
         if (hit.Object.Get<HitDamage>() is { } part && hit.Object.GetInParents<Pawn>() is { } pawn)
         {
-            m_FleshHitParticleSystem?.Create(hit.Point + Vector3.Down, Quaternion.Identity);
-            return pawn.OnTakeDamage(direction * PawnForce, hit.Point, hit.Body, direction, m_DamageMultiplier * part.m_Damage, isHeadShot: false);
+            var health = pawn.currHealth;
+            var killed = pawn.OnTakeDamage(direction * PawnForce, hit.Point, hit.Body, direction, m_DamageMultiplier * part.m_Damage, isHeadShot: false);
+
+            // A shot that a shield turns aside draws no blood.
+            if (killed || pawn.currHealth < health)
+                m_FleshHitParticleSystem?.Create(hit.Point + Vector3.Down, Quaternion.Identity);
+            else
+                Glance(hit);
+            return killed;
         }
 
-        m_OtherHitParticleSystem?.Create(hit.Point + hit.Normal * 0.2f, Rotation.FromTo(Vector3.Up, hit.Normal));
+        Glance(hit);
         return false;
     }
+
+    void Glance(in CastHit hit) => m_OtherHitParticleSystem?.Create(hit.Point + hit.Normal * 0.2f, Rotation.FromTo(Vector3.Up, hit.Normal));
 
     void ShowKillCrossHair()
     {
