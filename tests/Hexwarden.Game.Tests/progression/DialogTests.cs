@@ -36,6 +36,22 @@ public sealed class DialogTests : IDisposable
         Assert.False(Input.GameplayBlocked);
     }
 
+    [Theory]
+    [InlineData(DialogType.FirstTimePlay, "W A S D", "DRAG")]
+    [InlineData(DialogType.GrenadeUnlock, "Press ", "Tap the ")]
+    public void A_lesson_names_the_keys_until_the_screen_is_touched_and_then_the_buttons(DialogType type, string keys, string buttons)
+    {
+        foreach (var touched in new[] { false, true })
+        {
+            game.Host.Input.UsesTouch = touched;
+            Dialogs.ShowQuestion(type, "", () => { });
+            game.Run(0.3f);
+            var words = string.Join('\n', InputOwner.Current.Top!.GetAllInChildren<Text>().Select(text => text.Value));
+            Assert.Equal((!touched, touched), (words.Contains(keys), words.Contains(buttons)));
+            game.Tap(Key.Enter);
+        }
+    }
+
     [Fact]
     public void A_question_with_no_free_dialog_is_dropped_and_Escape_cancels_the_open_one()
     {

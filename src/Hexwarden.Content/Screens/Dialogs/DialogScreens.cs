@@ -22,7 +22,8 @@ public static class DialogScreens
         Lesson(canvas, DialogType.FirstSkillPoint, "SKILL POINTS", Icons.SkillPoint, Theme.Skill,
             $"You have earned {"skill points".In(Theme.Skill)}. Spend them in the skill tree to last longer, carry more and jump twice.");
         Lesson(canvas, DialogType.GrenadeUnlock, "GRENADE UNLOCKED", Icons.Grenade, Theme.Amber,
-            $"Press {"G".In(Theme.Amber)} to lob a grenade where you aim. You never run out, but the next one takes a few seconds.");
+            $"Press {"G".In(Theme.Amber)} to lob a grenade where you aim. You never run out, but the next one takes a few seconds.",
+            $"Tap the {"grenade button".In(Theme.Amber)} to lob a grenade where you aim. You never run out, but the next one takes a few seconds.");
         SaveConflict(canvas);
         Unlock(canvas);
 
@@ -77,18 +78,21 @@ public static class DialogScreens
         }
     }
 
-    static void Lesson(UIRect canvas, DialogType type, string title, Sprite icon, Color color, string words)
+    /// <summary>A lesson that names a key can tell a player on a touch screen which button to tap instead.</summary>
+    static void Lesson(UIRect canvas, DialogType type, string title, Sprite icon, Color color, string words, string? touchWords = null)
     {
         var (dialog, card) = Card(canvas, type, title, color);
         card.Badge(icon, 132, color);
-        card.Paragraph(words, Width - 2 * Margin);
+        var keys = card.Paragraph(words, Width - 2 * Margin);
+        if (touchWords is not null)
+            card.Object.Add(new KeysOrTouch { Keys = keys.Object, Touch = card.Paragraph(touchWords, Width - 2 * Margin).Object });
         Answers(dialog, card, "OK");
     }
 
     static void FirstPlay(UIRect canvas)
     {
         const float Wide = 1060;
-        (string Keys, string Does)[] controls =
+        (string Keys, string Does)[] keys =
         [
             ("W A S D", "Move"), ("SPACE", "Jump"),
             ("MOUSE", "Look"), ("SHIFT", "Dash"),
@@ -98,17 +102,42 @@ public static class DialogScreens
             ("HOLD Q", "Item wheel"), ("E", "Interact"),
             ("ESC", "Pause"), ("F11", "Full screen"),
         ];
+        // The same order as the keys, drawn as the buttons that the player will see on the screen.
+        (Func<UIRect, UIRect> Shows, string Does)[] buttons =
+        [
+            (OnScreen(Frames.Hex), "Move"), (OnScreen(Icons.Jump), "Jump"),
+            (cell => cell.KeyCap("DRAG"), "Look"), (OnScreen(Icons.Dash), "Dash"),
+            (OnScreen(Icons.Target), "Fire"), (OnScreen(Icons.Bullet), "Reload"),
+            (OnScreen(Icons.Lens), "Aim on, off"), (OnScreen(Icons.Swap), "Change weapon"),
+            (OnScreen(Icons.Grenade), "Grenade (level 3)"), (OnScreen(Icons.Pause), "Pause"),
+        ];
         var (dialog, card) = Card(canvas, DialogType.FirstTimePlay, "THE SEAL IS BROKEN", width: Wide);
         card.Paragraph($"They come through the hex gates, wave after wave. {"Keep moving".In(Theme.Amber)}, aim for the head, and take what the fallen drop.", Wide - 2 * Margin);
-        var table = card.Child("Controls");
+        var onKeys = Controls(card, "Keys", keys.Select(key => ((Func<UIRect, UIRect>)(cell => cell.KeyCap(key.Keys)), key.Does)));
+        var onScreen = Controls(card, "On-screen controls", buttons);
+        card.Object.Add(new KeysOrTouch { Keys = onKeys.Object, Touch = onScreen.Object });
+        Answers(dialog, card, "BEGIN");
+
+        static Func<UIRect, UIRect> OnScreen(Sprite icon) => cell =>
+        {
+            var hex = cell.Icon(Frames.Hex, 42, Theme.Ink.WithAlpha(0.85f));
+            (hex.Outline, hex.OutlineWidth) = (Theme.Bone.WithAlpha(0.6f), 1.6f);
+            hex.Rect.Icon(icon, 24);
+            return hex.Rect;
+        };
+    }
+
+    static UIRect Controls(UIRect card, string name, IEnumerable<(Func<UIRect, UIRect> Shows, string Does)> rows)
+    {
+        var table = card.Child(name);
         table.Object.Add(new GridLayout { Columns = 2, Cell = new(470, 38), Spacing = 10 });
-        foreach (var (keys, does) in controls)
+        foreach (var (shows, does) in rows)
         {
             var cell = table.Child(does);
-            cell.KeyCap(keys).At(TextAlign.Right, -280);
+            shows(cell).At(TextAlign.Right, -280);
             cell.Label(does, TextStyle.Body with { Size = 21 }).At(TextAlign.Left, 208);
         }
-        Answers(dialog, card, "BEGIN");
+        return table;
     }
 
     static (QuestionDialog, UIRect) Card(UIRect canvas, DialogType type, string title, Color? accent = null, float width = Width)
