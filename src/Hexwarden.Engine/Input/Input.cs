@@ -38,7 +38,6 @@ public static class Input
     public static float Wheel => State.Wheel;
     public static IReadOnlyList<Touch> Touches => State.Touches;
     public static bool UsesTouch => State.UsesTouch;
-    public static bool AnyKeyPressed => State.Pressed != 0;
 
     static InputState State => GameHost.Current.Input;
 

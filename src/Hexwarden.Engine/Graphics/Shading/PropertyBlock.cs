@@ -24,13 +24,6 @@ public class PropertyBlock
 
     public void SetVectors(ShaderProperty name, ReadOnlySpan<Vector4> values) => SetNumbers(name, values);
 
-    public void SetColors(ShaderProperty name, ReadOnlySpan<Color> values)
-    {
-        var linear = MemoryMarshal.Cast<float, Vector4>(EntryFor(name).Resize(values.Length * 4));
-        for (var i = 0; i < values.Length; i++)
-            linear[i] = LinearLight.From(values[i]);
-    }
-
     public void SetTexture(ShaderProperty name, Texture? texture) => EntryFor(name).Texture = texture;
 
     public void SetKeyword(string keyword, bool on) => SetKeywords(KeywordSet.Of(keyword), on);
@@ -47,9 +40,6 @@ public class PropertyBlock
         GetNumbers(name) is { Length: >= 4 } numbers ? new Vector4(numbers) : fallback;
 
     public Color GetColor(ShaderProperty name) => LinearLight.ToColor(GetVector(name));
-
-    public Matrix4x4 GetMatrix(ShaderProperty name) =>
-        GetNumbers(name) is { Length: >= 16 } numbers ? MemoryMarshal.Cast<float, Matrix4x4>(numbers)[0] : Matrix4x4.Identity;
 
     public Texture? GetTexture(ShaderProperty name) => entries.GetValueOrDefault(name.Id)?.Texture;
 
