@@ -58,10 +58,8 @@ public sealed class GpuCrowd : Component
     public bool IsPlaying() => aniIndex >= 0 || isMeshRender;
     public bool IsReady() => aniInfo != null;
     public bool IsPause() => speedParameter == 0;
-    public bool IsLoop() => Mode == WrapMode.Loop;
     public AnimationInfo? GetCurrentAnimationInfo() => aniIndex >= 0 ? aniInfo![aniIndex] : null;
     public AnimationInfo? GetPreAnimationInfo() => preAniIndex >= 0 ? aniInfo![preAniIndex] : null;
-    public int GetAnimationCount() => aniInfo?.Length ?? 0;
     public int GetBoneIdx(string boneName) => Model?.IndexOf(boneName) ?? -1;
 
     /// <summary>Negative when there is none.</summary>
@@ -131,12 +129,6 @@ public sealed class GpuCrowd : Component
             (attachment.parentInstance, attachment.Model) = (this, GpuCrowdMgr.Instance.ModelOf(attachment.prototype, Model, bone));
             listAttachment.Add(attachment);
         }
-    }
-
-    public void Deattach(GpuCrowd attachment)
-    {
-        if (listAttachment.Remove(attachment))
-            (attachment.parentInstance, attachment.Model) = (null, GpuCrowdMgr.Instance.ModelOf(attachment.prototype));
     }
 
     public bool InitializeAnimation()

@@ -46,8 +46,6 @@ public sealed class KinematicBody : Component
 
     public void Rotate(Quaternion rotation) => Transform.Rotation = rotation;
 
-    public void Deactivate() => collider.Enabled = false;
-
     protected override void OnStarted()
     {
         rigidbody.IsKinematic = true;

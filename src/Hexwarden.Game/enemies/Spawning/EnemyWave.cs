@@ -31,10 +31,6 @@ public sealed class EnemyWave
 
     public int ID => m_ID;
 
-    public EnemyInfo[] GetEnemyInfos() => m_EnemyInfos;
-
-    public float GetTimeToKillThisWave() => m_TimeLimitToKillThisWave;
-
     /// <summary>Gives every spawner of the wave the overrides of one line of the round table.</summary>
     public void SetEnemyInfo(EnemyInfo enemyInfo)
     {

@@ -74,10 +74,6 @@ public sealed class ZombieSpawner : Component, ITriggerListener
 
     public bool AllEnemiesKilled() => m_AllEnemiesSpawned && m_ZombiesKilled == m_ZombiesSpawned;
 
-    public void ActivateSpawning() => m_SpawnActive = true;
-
-    public void DeactivateSpawning() => m_SpawnActive = false;
-
     /// <summary>Undoes the overrides of the last wave. A wave may come before the spawner has been woken.</summary>
     public void RestoreValues() => (CountMultiplier, Delay) = m_Original ??= (CountMultiplier, Delay);
 

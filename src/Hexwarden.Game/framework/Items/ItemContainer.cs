@@ -134,8 +134,6 @@ public sealed class ItemContainer : IEnumerable<ItemSlot>
         return count;
     }
 
-    public void GetItems(out List<Item> items) => items = [.. Slots.Select(slot => slot.Item).OfType<Item>()];
-
     public bool ContainsItem(Item? item) => GetPositionOfItem(item) >= 0;
 
     public int GetPositionOfItem(Item? item)

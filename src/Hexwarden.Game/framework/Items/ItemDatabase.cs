@@ -52,23 +52,7 @@ public sealed class ItemDatabase : AssetSingleton<ItemDatabase>
 
     public static int GetItemCount() => Items.Count;
 
-    public static ItemInfo? GetItemAtIndex(int index) => Items.Count == 0 ? null : Items[Math.Clamp(index, 0, Items.Count - 1)];
-
-    public static int IndexOfItem(int itemId) => Instance?.m_Items.FindIndex(item => item.Id == itemId) ?? -1;
-
-    public static string[] GetItemNames() => [.. Items.Select(item => item.Name)];
-
-    public static string[] GetItemNamesFull() => [.. Items.Select(item => $"{item.Category}/{item.Name}")];
-
-    public static string[] GetCategoryNames() => Array.ConvertAll(Categories, category => category.Name);
-
     public static ItemPropertyDefinition[] GetProperties() => Instance?.m_ItemProperties ?? [];
-
-    public static string[] GetPropertyNames() => Array.ConvertAll(GetProperties(), property => property.Name);
-
-    public static ItemPropertyDefinition? GetPropertyByName(string name) => Array.Find(GetProperties(), property => property.Name == name);
-
-    public static ItemPropertyDefinition? GetPropertyAtIndex(int index) => GetProperties().ElementAtOrDefault(index);
 
     public static ItemCategory? GetCategoryByName(string name) => Array.Find(Categories, category => category.Name == name);
 

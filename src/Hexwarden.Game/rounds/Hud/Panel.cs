@@ -32,12 +32,6 @@ public sealed class Panel : Component
             AudioUtils.Instance?.Play2D(m_ShowSound, m_ShowSoundVolume);
     }
 
-    public bool TryRefresh()
-    {
-        m_Animator?.Play(Refresh);
-        return m_Animator is not null;
-    }
-
     /// <summary>Hides at once and tells nobody.</summary>
     public bool TryEnableDefaultMode()
     {

@@ -43,13 +43,6 @@ public class UI_ContainerInterface<T> : UserInterfaceBehaviour where T : UI_Slot
 
     public void Select(UI_Slot slot) => Select(Array.FindIndex(SlotInterfaces, own => own == slot));
 
-    public void DeselectAll()
-    {
-        foreach (var slot in SlotInterfaces)
-            slot.Deselect();
-        m_Selected = null;
-    }
-
     T Relay(T slot)
     {
         slot.Refresh.AddListener(_ => SlotInterfaceRefresh.Send(slot));

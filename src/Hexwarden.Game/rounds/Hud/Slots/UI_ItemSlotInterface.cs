@@ -42,18 +42,6 @@ public class UI_ItemSlotInterface : UI_Slot
         Refresh.Send(this);
     }
 
-    /// <summary>A lifeless copy of this cell that shows an item, to follow a drag.</summary>
-    public UIRect GetItemUI(Item item, float alpha)
-    {
-        var template = Object.Template ?? throw new InvalidOperationException($"{this} was not made from a template, so it cannot be copied.");
-        var copy = template.Create(GetInParents<Canvas>()?.Transform).Require<UI_ItemSlotInterface>();
-        copy.Enabled = false;
-        copy._Graphic?.Enabled = false;
-        copy.Display(item);
-        copy.Object.Add(new CanvasGroup { Alpha = alpha, Interactable = false, BlocksPointer = false });
-        return copy.Require<UIRect>();
-    }
-
     public override void OnPointerDown(PointerInfo pointer)
     {
         Parent?.SelectItem(this);
