@@ -24,9 +24,18 @@ public abstract class HordeController : CrowdEnemyController
     /// <summary>Where it heads before it goes straight for the player.</summary>
     public abstract Vector3 CalculateIndirectPosition();
 
-    public abstract void SetDoProcess(bool value);
+    public void SetDoProcess(bool value)
+    {
+        DoProcess = value;
+        if (!value)
+            EnterIdle();
+    }
 
-    public abstract void SetFreeRoam();
+    public void SetFreeRoam()
+    {
+        EnterFreeRoam();
+        m_FreeRoam = true;
+    }
 
     public void SetWalkOnly(bool value) => m_WalkOnly = value;
 
@@ -128,6 +137,12 @@ public abstract class HordeController : CrowdEnemyController
         m_Link.Release();
         return true;
     }
+
+    /// <summary>Zombie and spider number their states differently, so each enters its own Idle.</summary>
+    protected abstract void EnterIdle();
+
+    /// <summary>And its own FreeRoam.</summary>
+    protected abstract void EnterFreeRoam();
 
     protected void FreeRoam_Enter()
     {

@@ -36,18 +36,9 @@ public sealed class ZombieController : HordeController
     bool tauntDone;
     bool dead;
 
-    public override void SetDoProcess(bool value)
-    {
-        DoProcess = value;
-        if (!value)
-            ChangeState(States.Idle);
-    }
+    protected override void EnterIdle() => ChangeState(States.Idle);
 
-    public override void SetFreeRoam()
-    {
-        ChangeState(States.FreeRoam);
-        m_FreeRoam = true;
-    }
+    protected override void EnterFreeRoam() => ChangeState(States.FreeRoam);
 
     public override Vector3 CalculateIndirectPosition() => m_ScriptedTarget.OrNull()?.Transform.Position ?? PlayerPosition;
 
