@@ -45,8 +45,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => (State.Pressed & InputState.Bit(key)) != 0;
 
-    public static bool WasReleased(Key key) => (State.Released & InputState.Bit(key)) != 0;
-
     public static bool IsHeld(string button) => !GameplayBlocked && Button(button) is { Held: true };
 
     public static bool WasPressed(string button) => !GameplayBlocked && Button(button) is { Pressed: true };

@@ -67,9 +67,4 @@ public static class Maths
         velocity = (velocity - stiffness * drift) * decay;
         return to + (from - to + drift) * decay;
     }
-
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-        SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, deltaTime),
-        SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, deltaTime),
-        SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime, deltaTime));
 }

@@ -32,8 +32,6 @@ public class PropertyBlock
 
     public bool HasKeyword(string keyword) => Keywords.Contains(KeywordSet.Of(keyword));
 
-    public bool Has(ShaderProperty name) => !GetNumbers(name).IsEmpty || GetTexture(name) != null;
-
     public float GetFloat(ShaderProperty name, float fallback = 0) => GetNumbers(name) is [var first, ..] ? first : fallback;
 
     public Vector4 GetVector(ShaderProperty name, Vector4 fallback = default) =>
@@ -45,8 +43,6 @@ public class PropertyBlock
 
     /// <summary>The value as the device uploads it; empty when it is not set.</summary>
     public ReadOnlySpan<float> GetNumbers(ShaderProperty name) => entries.TryGetValue(name.Id, out var entry) ? entry.Numbers : [];
-
-    public void Remove(ShaderProperty name) => entries.GetValueOrDefault(name.Id)?.Clear();
 
     /// <summary>Forgets every value but keeps its storage, so refilling a block each frame allocates nothing.</summary>
     public void Clear()
