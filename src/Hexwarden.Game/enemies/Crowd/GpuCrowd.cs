@@ -31,7 +31,7 @@ public sealed class GpuCrowd : Component
     AnimationInfo[]? aniInfo;
     AnimationEvent? aniEvent;
     int aniIndex = -1, preAniIndex = -1, eventIndex = -1;
-    float speedParameter = 1, cacheParameter = 1;
+    float speedParameter = 1;
     float preAniFrame, transitionDuration, transitionTimer;
     float lodFrequencyCount = lodCalculateFrequency;
     bool isInTransition, isMeshRender, hasJoined;
@@ -92,13 +92,7 @@ public sealed class GpuCrowd : Component
         (isInTransition, transitionDuration, transitionTimer, transitionProgress) = (duration > 0, duration, 0, duration > 0 ? 0 : 1);
     }
 
-    public void Pause()
-    {
-        if (!IsPause())
-            (cacheParameter, speedParameter) = (speedParameter, 0);
-    }
-
-    public void Resume() => speedParameter = cacheParameter;
+    public void Pause() => speedParameter = 0;
 
     public void Stop() => (aniIndex, preAniIndex, eventIndex, aniEvent, curFrame) = (-1, -1, -1, null, 0);
 

@@ -54,7 +54,6 @@ public sealed class ZombieSpawner : Component, ITriggerListener
     int m_CurrentWave;
     int index;
 
-    public int ID => m_ID;
     public States m_CurrentState { get; private set; }
     public int m_ZombiesSpawned { get; private set; }
     public int m_ZombiesKilled { get; private set; }

@@ -41,8 +41,6 @@ public sealed class Inventory : EntityComponent
 
     public bool RemoveItem(Item item) => Containers.Exists(container => container.RemoveItem(item));
 
-    public bool RemoveItem(int id) => Containers.Exists(container => container.RemoveItem(id));
-
     public int RemoveItemsWithName(string itemName, int amountToRemove, ItemContainerFlags flags) =>
         ItemDatabase.TryGetItemByName(itemName, out var info) ? RemoveItemsWithID(info.Id, amountToRemove, flags) : 0;
 

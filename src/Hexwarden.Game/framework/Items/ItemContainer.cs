@@ -106,9 +106,6 @@ public sealed class ItemContainer : IEnumerable<ItemSlot>
     public bool RemoveItem(Item item) => Empty(GetSlotOf(item));
 
     /// <summary>Removes the first whole stack of that kind.</summary>
-    public bool RemoveItem(int id) => Empty(SlotWithId(id));
-
-    public int RemoveItem(string name, int amount) => ItemDatabase.TryGetItemByName(name, out var info) ? RemoveItem(info.Id, amount) : 0;
 
     public int RemoveItem(int id, int amount)
     {

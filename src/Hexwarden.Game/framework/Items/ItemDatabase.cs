@@ -8,15 +8,13 @@ public sealed class ItemDatabase : AssetSingleton<ItemDatabase>
     const int IdDraws = 49;
 
     readonly ItemCategory[] m_Categories;
-    readonly ItemPropertyDefinition[] m_ItemProperties;
     readonly List<ItemInfo> m_Items = [];
     readonly Dictionary<int, ItemInfo> m_ItemsById = [];
     readonly Dictionary<string, ItemInfo> m_ItemsByName = [];
 
-    public ItemDatabase(ItemCategory[] categories, ItemPropertyDefinition[] itemProperties)
+    public ItemDatabase(ItemCategory[] categories)
     {
         m_Categories = categories;
-        m_ItemProperties = itemProperties;
         foreach (var category in categories)
         {
             foreach (var item in category.Items)
@@ -39,8 +37,6 @@ public sealed class ItemDatabase : AssetSingleton<ItemDatabase>
 
     public static ItemCategory[] Categories => Instance?.m_Categories ?? [];
 
-    static IReadOnlyList<ItemInfo> Items => Instance?.m_Items ?? [];
-
     public static ItemInfo? GetItemById(int id) => Required()?.m_ItemsById.GetValueOrDefault(id);
 
     public static ItemInfo? GetItemByName(string name) => Required()?.m_ItemsByName.GetValueOrDefault(name);
@@ -49,10 +45,6 @@ public sealed class ItemDatabase : AssetSingleton<ItemDatabase>
 
     public static bool TryGetItemByName(string name, [NotNullWhen(true)] out ItemInfo? item) =>
         (item = GetItemByName(name)) is not null;
-
-    public static int GetItemCount() => Items.Count;
-
-    public static ItemPropertyDefinition[] GetProperties() => Instance?.m_ItemProperties ?? [];
 
     public static ItemCategory? GetCategoryByName(string name) => Array.Find(Categories, category => category.Name == name);
 

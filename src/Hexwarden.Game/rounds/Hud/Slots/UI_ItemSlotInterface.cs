@@ -16,16 +16,6 @@ public class UI_ItemSlotInterface : UI_Slot
     public Item? Item => m_ItemSlot?.Item;
     public bool HasItem => Item is not null;
 
-    public ItemSlot? ItemSlot
-    {
-        get
-        {
-            if (m_ItemSlot is null)
-                Log.Error("No item slot is linked to this interface.");
-            return m_ItemSlot;
-        }
-    }
-
     public void LinkToSlot(ItemSlot itemSlot)
     {
         UnlinkFromSlot();
