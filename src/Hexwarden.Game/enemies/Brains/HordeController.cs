@@ -154,6 +154,12 @@ public abstract class HordeController : CrowdEnemyController
         Run(gait, speed, gait.PlaySpeedAt(speed));
     }
 
+    protected void FreeRoam_Update()
+    {
+        if (AgentDone())
+            EnterIdle();
+    }
+
     protected void Dead_Enter() => FadeTo(Rng.Pick(deathAnim), 0.5f);
 
     void LetGo()

@@ -57,12 +57,6 @@ public sealed class SpiderController : HordeController
             ChangeState(m_FreeRoam ? States.FreeRoam : States.FindPlayer);
     }
 
-    void FreeRoam_Update()
-    {
-        if (AgentDone())
-            ChangeState(States.Idle);
-    }
-
     void FindPlayer_Update()
     {
         if (!m_Agent.Enabled)

@@ -122,12 +122,6 @@ public sealed class ZombieController : HordeController
             ChangeState(m_FreeRoam ? States.FreeRoam : States.FindPlayer);
     }
 
-    void FreeRoam_Update()
-    {
-        if (AgentDone())
-            ChangeState(States.Idle);
-    }
-
     void ChasePlayer_Enter()
     {
         runIdx = m_WalkOnly ? WalkRow : ChaseRow;
