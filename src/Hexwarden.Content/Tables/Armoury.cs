@@ -24,6 +24,5 @@ public static class Armoury
             new(ItemKinds.Ammunition, [.. Ammo.Campaign.Append(Ammo.Bolt).Select(ammo => ammo.Define())]),
             new(ItemKinds.Weapons, [.. Guns.Concat(Prototypes).Select(held => held.Define())]),
             new(ItemKinds.Heals, [MedicalKit.Design.Define()]),
-        ],
-        [ItemKinds.Loaded, ItemKinds.FireMode, ItemKinds.AmmoType, ItemKinds.Skin]));
+        ]));
 }

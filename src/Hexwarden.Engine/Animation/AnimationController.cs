@@ -54,8 +54,6 @@ public sealed class AnimationController
         return this;
     }
 
-    public bool HasState(string name, int layer = 0) => layer < Layers.Count && Layers[layer].Find(name) != null;
-
     /// <summary>The same graph with other clips. Of two overrides for one clip the later holds.</summary>
     public AnimationController WithOverrides(IEnumerable<(AnimationClip Original, AnimationClip Override)> overrides)
     {

@@ -46,14 +46,8 @@ public sealed class Animator : Component
     public void SetBool(string parameter, bool value) => SetBool(Hash(parameter), value);
     public void SetTrigger(int parameter) => SetBool(parameter, true);
     public void SetTrigger(string parameter) => SetBool(parameter, true);
-    public void ResetTrigger(int parameter) => SetBool(parameter, false);
-    public void ResetTrigger(string parameter) => SetBool(parameter, false);
     public float GetFloat(int parameter) => parameters.GetValueOrDefault(parameter);
     public float GetFloat(string parameter) => GetFloat(Hash(parameter));
-    public bool GetBool(int parameter) => GetFloat(parameter) != 0;
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
-    public bool HasState(string state, int layer = 0) => controller?.HasState(state, layer) ?? false;
 
     public PlayingState Playing(int layer = 0) => layer < layers.Length ? layers[layer].Playing : default;
 

@@ -81,8 +81,6 @@ public sealed class SoundSource : Component
 
     public void Pause() => paused = true;
 
-    public void Resume() => paused = false;
-
     protected override void OnEnabled()
     {
         if (PlayOnEnable)

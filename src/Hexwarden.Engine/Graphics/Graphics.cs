@@ -70,8 +70,6 @@ public static class Graphics
 
     public static void AddOverlay(IOverlay overlay) => System.Overlays.Add(overlay);
 
-    public static void RemoveOverlay(IOverlay overlay) => System.Overlays.Remove(overlay);
-
     /// <summary>From within an overlay: draws triangles whose positions are in the window's pixels.</summary>
     public static void DrawOverlay(Mesh mesh, Material material, int firstIndex, int indexCount, Rect? clip = null, PropertyBlock? properties = null) =>
         System.Painter?.DrawOverlay(mesh, new SubMesh(firstIndex, indexCount), material, clip, properties);

@@ -38,15 +38,12 @@ public static class Input
     public static float Wheel => State.Wheel;
     public static IReadOnlyList<Touch> Touches => State.Touches;
     public static bool UsesTouch => State.UsesTouch;
-    public static bool AnyKeyPressed => State.Pressed != 0;
 
     static InputState State => GameHost.Current.Input;
 
     public static bool IsHeld(Key key) => (State.Held & InputState.Bit(key)) != 0;
 
     public static bool WasPressed(Key key) => (State.Pressed & InputState.Bit(key)) != 0;
-
-    public static bool WasReleased(Key key) => (State.Released & InputState.Bit(key)) != 0;
 
     public static bool IsHeld(string button) => !GameplayBlocked && Button(button) is { Held: true };
 

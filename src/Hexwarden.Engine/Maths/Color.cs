@@ -27,9 +27,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
 
-    /// <summary>The channels in linear light, for shading.</summary>
-    public readonly Vector4 ToLinear() => new(Decode(R), Decode(G), Decode(B), A);
-
     /// <summary>"RRGGBB".</summary>
     public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
@@ -39,6 +36,4 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public readonly Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
     static int ToByte(float channel) => (int)(Maths.Clamp01(channel) * 255f + 0.5f);
-
-    static float Decode(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 }

@@ -37,9 +37,6 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
-
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
@@ -61,8 +58,6 @@ public static class Maths
         return turn > 180f ? turn - 360f : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>One frame of a critically damped approach that takes about <paramref name="smoothTime"/> seconds.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float deltaTime)
     {
@@ -72,9 +67,4 @@ public static class Maths
         velocity = (velocity - stiffness * drift) * decay;
         return to + (from - to + drift) * decay;
     }
-
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-        SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, deltaTime),
-        SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, deltaTime),
-        SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime, deltaTime));
 }

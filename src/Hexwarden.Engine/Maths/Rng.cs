@@ -7,7 +7,6 @@ public static class Rng
 
     public static float Value => Source.Value;
     public static Vector3 InsideUnitSphere => Source.InsideUnitSphere;
-    public static Vector2 InsideUnitCircle => Source.InsideUnitCircle;
     public static Vector3 OnUnitSphere => Source.OnUnitSphere;
     public static Quaternion Orientation => Source.Orientation;
 

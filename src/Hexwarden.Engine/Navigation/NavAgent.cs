@@ -89,8 +89,6 @@ public sealed class NavAgent : Component
 
     public bool IsOnMesh => CatchUp();
 
-    public bool HasPath => follower.HasPath;
-
     public PathStatus PathStatus => CatchUp() ? follower.Status : PathStatus.Invalid;
 
     /// <summary>Along the path; 0 without one.</summary>

@@ -55,9 +55,6 @@ public static class Physics
     public static int OverlapCapsule(Vector3 a, Vector3 b, float radius, List<Collider> results, LayerMask mask, Triggers triggers = Triggers.Include) =>
         World.Queries.Overlap(Convex.Capsule(a, b, radius), new QueryFilter(mask, triggers), results);
 
-    public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, List<Collider> results, LayerMask mask, Triggers triggers = Triggers.Include) =>
-        World.Queries.Overlap(Convex.Box(center, halfSize, rotation), new QueryFilter(mask, triggers), results);
-
     public static bool AnyInSphere(Vector3 center, float radius, LayerMask mask, Triggers triggers = Triggers.Include) =>
         World.Queries.Overlap(Convex.Sphere(center, radius), new QueryFilter(mask, triggers), null) > 0;
 

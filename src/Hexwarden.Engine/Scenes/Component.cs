@@ -63,8 +63,6 @@ public abstract class Component : IDestroyable
     /// <summary>Cancels the pending calls of one method, or all of this component's.</summary>
     public void CancelCalls(Action? call = null) => Scheduler.CancelCalls(this, call);
 
-    public bool IsCallPending(Action? call = null) => Scheduler.IsCallPending(this, call);
-
     /// <summary>Removes this component alone, at the end of the frame. See <see cref="SceneObject.Destroy"/> for the whole object.</summary>
     public void DestroyComponent(float delay = 0f) => Object.Graph.DestroyLater(this, delay);
 

@@ -14,18 +14,6 @@ public readonly record struct LayerMask(int Bits)
         return new(bits);
     }
 
-    /// <summary>Names that no layer has are passed over.</summary>
-    public static LayerMask Named(params ReadOnlySpan<string> names)
-    {
-        var mask = Nothing;
-        foreach (var name in names)
-        {
-            if (Layers.Named(name) is >= 0 and var layer)
-                mask |= Of(layer);
-        }
-        return mask;
-    }
-
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
     public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);

@@ -26,11 +26,4 @@ public static class Layers
     public const int Sun = 21;
     public const int Preview = 22;
     public const int Barrier = 23;
-
-    static readonly Dictionary<string, int> ByName = typeof(Layers).GetFields()
-        .Where(field => field.Name != nameof(Count))
-        .ToDictionary(field => field.Name, field => (int)field.GetRawConstantValue()!);
-
-    /// <summary>The layer of that name, or -1.</summary>
-    public static int Named(string name) => ByName.GetValueOrDefault(name, -1);
 }

@@ -31,9 +31,6 @@ public abstract class StateMachine : Component
     /// <summary>For a state that was kept from <see cref="CurrentState"/>.</summary>
     public void ChangeState(Enum state) => Enter(StateTable.For(GetType(), state.GetType()).RowOf(state));
 
-    /// <summary>Forgets the current state without running its exit.</summary>
-    protected void ResetStates() => current = null;
-
     private protected override void Dispatch(Hook hook)
     {
         base.Dispatch(hook);

@@ -201,12 +201,6 @@ public sealed class Transform : IDestroyable
     /// <summary>Turns about its own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Engine.Rotation.Euler(eulerAngles));
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Engine.Rotation.Around(axis, degrees);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     internal void Attach(Transform? parent)
     {
         Parent = parent;

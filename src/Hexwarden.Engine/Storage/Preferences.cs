@@ -14,9 +14,4 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Store[key] = value;
 
     public static void SetInt(string key, int value) => Store[key] = value;
-
-    public static void Delete(string key) => Store[key] = null;
-
-    /// <summary>Writes any changes now.</summary>
-    public static void Save() => Store.Save();
 }

@@ -34,7 +34,7 @@ public sealed class Routine
         {
             WaitKind.GameTime => clock.Now >= due,
             WaitKind.RealTime => clock.RealNow >= due,
-            _ => wait.Awaited?.IsRunning != true,
+            _ => true,
         };
     }
 

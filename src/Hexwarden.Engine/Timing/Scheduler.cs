@@ -52,16 +52,6 @@ sealed class Scheduler(Clock clock)
         }
     }
 
-    public bool IsCallPending(Component owner, Action? call)
-    {
-        foreach (var pending in calls)
-        {
-            if (pending.Matches(owner, call))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Runs the calls that are due, but not those that they ask for in turn, and tells whether there were any.</summary>
     public bool RunCalls()
     {

@@ -3,7 +3,7 @@ namespace Hexwarden.Engine;
 /// <summary>What a routine yields: when it wants to go on. Every wait but <see cref="EndOfFrame"/> lasts at least until the next frame.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0f, Routine? awaited = null) => (Kind, Duration, Awaited) = (kind, duration, awaited);
+    Wait(WaitKind kind, float duration = 0f) => (Kind, Duration) = (kind, duration);
 
     public static Wait NextFrame => default;
 
@@ -12,14 +12,10 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
     internal float Duration { get; }
-    internal Routine? Awaited { get; }
 
     public static Wait Seconds(float gameSeconds) => new(WaitKind.GameTime, gameSeconds);
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
-
-    /// <summary>Until another routine has ended.</summary>
-    public static Wait For(Routine routine) => new(WaitKind.Frame, awaited: routine);
 }
 
 enum WaitKind { Frame, EndOfFrame, GameTime, RealTime }

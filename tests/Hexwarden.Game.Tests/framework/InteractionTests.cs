@@ -1,5 +1,4 @@
 using Gunframe;
-using Gunframe.Items;
 
 namespace Hexwarden.Game.Tests;
 

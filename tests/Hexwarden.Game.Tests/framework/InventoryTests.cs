@@ -11,7 +11,7 @@ public sealed class InventoryTests : IDisposable
         [
             new("Ammo", [new() { m_Name = "Shell", m_Id = 7, m_AmmoConfig = shells }]),
             new("Guns", [Gun("Pistol", id: 7), Gun("Rifle", id: 0)]),
-        ], []));
+        ]));
 
     public void Dispose() => host.Dispose();
 

@@ -18,7 +18,7 @@ public sealed class PickupTests : IDisposable
         [
             new("Ammo", [new() { m_Name = "Shell", m_Id = ShellId, m_StackSize = 10 }, new() { m_Name = "Rocket", m_StackSize = 10 }]),
             new("Guns", [new() { m_Name = "Shotgun", m_Properties = [new(), new(), new() { m_Type = ItemPropertyType.ItemId, m_FixedValue = ShellId }] }]),
-        ], []));
+        ]));
         Scenes.Load(new Scene("Yard", () =>
         {
             var root = new SceneObject("Player");

@@ -1,5 +1,3 @@
-using Hexwarden.Content;
-
 namespace Hexwarden.Dev;
 
 /// <summary>Plays the mounted gun from its menu button, through the verdict, back to the menu.</summary>

@@ -1,5 +1,3 @@
-using static Hexwarden.Content.ZombieParts;
-
 namespace Hexwarden.Content;
 
 /// <summary>A swollen foundry hand with a small head, an iron shoulder and a split, smouldering belly.</summary>

@@ -127,13 +127,6 @@ public sealed class Pose
         return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * MatrixOf(Skeleton.ParentOf(bone));
     }
 
-    /// <summary>Poses the bones that <see cref="Skeleton.Build"/> made.</summary>
-    public void WriteTo(Transform[] built)
-    {
-        for (int i = 0; i < bones.Length; i++)
-            bones[i].WriteTo(built[i]);
-    }
-
     Quaternion RotationOf(int bone) => bone < 0 ? Quaternion.Identity : RotationOf(Skeleton.ParentOf(bone)) * bones[bone].Rotation;
 
     static Vector3 Direction(Vector3 vector, Vector3 fallback) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : fallback;

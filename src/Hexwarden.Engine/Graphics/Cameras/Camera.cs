@@ -122,8 +122,6 @@ public sealed class Camera : Component
 
     public void RemoveCommandBuffer(CameraEvent when, CommandBuffer buffer) => CommandBuffers.Remove((when, buffer));
 
-    public bool HasCommandBuffer(string name) => CommandBuffers.Exists(entry => entry.Buffer.Name == name);
-
     /// <summary>Draws it now, enabled or not, also from within another camera's will-draw or pre-draw callbacks.</summary>
     public void Render() => GraphicsSystem.Current.Render(this);
 

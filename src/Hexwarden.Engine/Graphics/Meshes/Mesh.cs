@@ -53,8 +53,6 @@ public sealed class Mesh : ILazyAsset
         Version++;
     }
 
-    public void Update() => Update(Data.Positions.Length, Data.Indices.Length);
-
     public override string ToString() => Name;
 
     void ILazyAsset.Make() => _ = Data;

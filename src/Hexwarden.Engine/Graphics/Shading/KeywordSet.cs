@@ -10,8 +10,6 @@ public readonly record struct KeywordSet(UInt128 Bits)
     static readonly ConcurrentDictionary<string, KeywordSet> Known = new();
     static int lastBit = -1;
 
-    public bool IsEmpty => Bits == 0;
-
     public IEnumerable<string> Names
     {
         get

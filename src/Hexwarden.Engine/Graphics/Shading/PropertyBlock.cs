@@ -24,13 +24,6 @@ public class PropertyBlock
 
     public void SetVectors(ShaderProperty name, ReadOnlySpan<Vector4> values) => SetNumbers(name, values);
 
-    public void SetColors(ShaderProperty name, ReadOnlySpan<Color> values)
-    {
-        var linear = MemoryMarshal.Cast<float, Vector4>(EntryFor(name).Resize(values.Length * 4));
-        for (var i = 0; i < values.Length; i++)
-            linear[i] = LinearLight.From(values[i]);
-    }
-
     public void SetTexture(ShaderProperty name, Texture? texture) => EntryFor(name).Texture = texture;
 
     public void SetKeyword(string keyword, bool on) => SetKeywords(KeywordSet.Of(keyword), on);
@@ -39,8 +32,6 @@ public class PropertyBlock
 
     public bool HasKeyword(string keyword) => Keywords.Contains(KeywordSet.Of(keyword));
 
-    public bool Has(ShaderProperty name) => !GetNumbers(name).IsEmpty || GetTexture(name) != null;
-
     public float GetFloat(ShaderProperty name, float fallback = 0) => GetNumbers(name) is [var first, ..] ? first : fallback;
 
     public Vector4 GetVector(ShaderProperty name, Vector4 fallback = default) =>
@@ -48,15 +39,10 @@ public class PropertyBlock
 
     public Color GetColor(ShaderProperty name) => LinearLight.ToColor(GetVector(name));
 
-    public Matrix4x4 GetMatrix(ShaderProperty name) =>
-        GetNumbers(name) is { Length: >= 16 } numbers ? MemoryMarshal.Cast<float, Matrix4x4>(numbers)[0] : Matrix4x4.Identity;
-
     public Texture? GetTexture(ShaderProperty name) => entries.GetValueOrDefault(name.Id)?.Texture;
 
     /// <summary>The value as the device uploads it; empty when it is not set.</summary>
     public ReadOnlySpan<float> GetNumbers(ShaderProperty name) => entries.TryGetValue(name.Id, out var entry) ? entry.Numbers : [];
-
-    public void Remove(ShaderProperty name) => entries.GetValueOrDefault(name.Id)?.Clear();
 
     /// <summary>Forgets every value but keeps its storage, so refilling a block each frame allocates nothing.</summary>
     public void Clear()

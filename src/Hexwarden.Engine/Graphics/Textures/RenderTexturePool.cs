@@ -9,8 +9,6 @@ sealed class RenderTexturePool
     readonly HashSet<RenderTexture> lent = [];
     int frame;
 
-    public int LentCount => lent.Count;
-
     public RenderTexture Borrow(int width, int height, TextureFormat format, TextureFilter filter)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));

@@ -23,7 +23,6 @@ public sealed class CapsuleMover : CapsuleCollider
 
     /// <summary>From the capsule's lowest point up to what it stands on: more than 0 on a slope or an edge.</summary>
     float footing;
-    float fallSpeed;
 
     /// <summary>The steepest ground it can stand on, in degrees.</summary>
     public float SlopeLimit { get; set; } = 45;
@@ -73,14 +72,6 @@ public sealed class CapsuleMover : CapsuleCollider
             Velocity = (travelled - pushed) / Time.Delta;
         ReportHits();
         return Flags;
-    }
-
-    /// <summary>Moves for this frame at a horizontal velocity, falling under gravity. Answers whether it stands.</summary>
-    public bool SimpleMove(Vector3 velocity)
-    {
-        fallSpeed = (IsGrounded ? 0 : fallSpeed) + Physics.Gravity.Y * Time.Delta;
-        Move(velocity with { Y = fallSpeed } * Time.Delta);
-        return IsGrounded;
     }
 
     /// <summary>Yields to whatever has moved into it, without being squeezed through anything else.</summary>

@@ -27,9 +27,6 @@ public sealed class UIRect : Component
     /// <summary>The rectangle in its own units, with the pivot at the origin.</summary>
     public Rect Area => AreaIn(Parent?.Area ?? default);
 
-    /// <summary>From its own units to the window's pixels, as last laid out.</summary>
-    public Matrix3x2 ToScreen => Placed.ToScreen;
-
     /// <summary>The upright box round it in the window's pixels, as last laid out.</summary>
     public Rect ScreenBounds
     {

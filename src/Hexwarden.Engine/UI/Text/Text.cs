@@ -49,8 +49,6 @@ public sealed class Text : Graphic, ILayout
     /// <summary>A soft halo behind the letters: dark to be read over anything, bright to glow.</summary>
     public Color Halo { get; set; } = Color.Clear;
 
-    public int LineCount => Compose()?.LineCount ?? 0;
-
     /// <summary>Shows a number, building no string while it stays the same.</summary>
     public void Show(int value)
     {

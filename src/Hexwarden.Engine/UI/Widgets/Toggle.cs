@@ -16,7 +16,5 @@ public sealed class Toggle : Control
         }
     }
 
-    public void SetSilently(bool on) => isOn = on;
-
     protected override void Activate() => IsOn = !IsOn;
 }

@@ -32,7 +32,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     public SceneObject[] m_GOsToDisableOnDeath = [];
     public Template<FireSpinHandler>[] m_FireSpinVFX = [];
     public Transform? m_SpinVFXTransformY;
-    public SoundClip? m_ScreamAudioClip, m_GruntAudioClip, m_SpinAudioClip, m_DeathAudioClip;
+    public SoundClip? m_ScreamAudioClip, m_SpinAudioClip, m_DeathAudioClip;
     public SoundClip[] m_SweepSFX = [];
 
     protected Animator m_Animator = null!;
@@ -268,8 +268,6 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
 
     void JumpComplete() => ChangeStateIfNotDead(States.FacePlayer);
 
-    void FindPlayerAgain() => ChangeStateIfNotDead(States.FindPlayer);
-
     void SpinStart(int index)
     {
         if (IsHelpless)
@@ -283,8 +281,6 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     void SpinStop(int index) => fireSpinVFXSpawned[index]?.Stop();
 
     void Sweep() => PlayOnce(m_SweepSFX.Length > 0 ? Rng.Pick(m_SweepSFX) : null);
-
-    void RoarSoundEvent() => PlayOnce(m_GruntAudioClip);
 
     void DoTaunt()
     {

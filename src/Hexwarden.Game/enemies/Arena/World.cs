@@ -81,10 +81,6 @@ public sealed class World : Singleton<World>
     public void FreeToken(TokenCategory category, Component caller) => Pool(category).FreeToken(caller);
     public bool GetFireballToken() => Pool(TokenCategory.Fireball).GetToken();
     public void ReturnFireballToken() => Pool(TokenCategory.Fireball).FreeToken();
-    public bool GetAudioFreeToken() => Pool(TokenCategory.Audio).GetToken();
-    public void FreeAudioToken() => Pool(TokenCategory.Audio).FreeToken();
-    public bool GetPathToken() => Pool(TokenCategory.NavMesh).GetToken();
-    public void FreePathToken() => Pool(TokenCategory.NavMesh).FreeToken();
     public void SetMeleeToken(int value) => Pool(TokenCategory.Melee).SetToken(value);
 
     public ZombieSpawner GetZombieSpawner(int id) => m_ZombieSpawnerHash[id];

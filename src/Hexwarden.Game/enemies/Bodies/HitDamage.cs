@@ -5,6 +5,4 @@ public sealed class HitDamage : Component
     public bool m_Head;
 
     public bool IsHead => m_Head;
-
-    public float GetDamage() => m_Damage;
 }

@@ -24,9 +24,18 @@ public abstract class HordeController : CrowdEnemyController
     /// <summary>Where it heads before it goes straight for the player.</summary>
     public abstract Vector3 CalculateIndirectPosition();
 
-    public abstract void SetDoProcess(bool value);
+    public void SetDoProcess(bool value)
+    {
+        DoProcess = value;
+        if (!value)
+            EnterIdle();
+    }
 
-    public abstract void SetFreeRoam();
+    public void SetFreeRoam()
+    {
+        EnterFreeRoam();
+        m_FreeRoam = true;
+    }
 
     public void SetWalkOnly(bool value) => m_WalkOnly = value;
 
@@ -129,6 +138,12 @@ public abstract class HordeController : CrowdEnemyController
         return true;
     }
 
+    /// <summary>Zombie and spider number their states differently, so each enters its own Idle.</summary>
+    protected abstract void EnterIdle();
+
+    /// <summary>And its own FreeRoam.</summary>
+    protected abstract void EnterFreeRoam();
+
     protected void FreeRoam_Enter()
     {
         m_Agent.Destination = zombieSpawner?.Get<BoxCollider>()?.RandomPoint() ?? Transform.Position;
@@ -137,6 +152,12 @@ public abstract class HordeController : CrowdEnemyController
         var gait = WalkRunParams_FreeRoam[runIdx];
         var speed = Rng.Range(gait.runMinSpeed, gait.runMaxSpeed);
         Run(gait, speed, gait.PlaySpeedAt(speed));
+    }
+
+    protected void FreeRoam_Update()
+    {
+        if (AgentDone())
+            EnterIdle();
     }
 
     protected void Dead_Enter() => FadeTo(Rng.Pick(deathAnim), 0.5f);

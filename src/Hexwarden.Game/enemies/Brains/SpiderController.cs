@@ -13,18 +13,9 @@ public sealed class SpiderController : HordeController
 
     bool IsFinished => GetState<States>() is States.Dead or States.Free;
 
-    public override void SetDoProcess(bool value)
-    {
-        DoProcess = value;
-        if (!value)
-            ChangeState(States.Idle);
-    }
+    protected override void EnterIdle() => ChangeState(States.Idle);
 
-    public override void SetFreeRoam()
-    {
-        ChangeState(States.FreeRoam);
-        m_FreeRoam = true;
-    }
+    protected override void EnterFreeRoam() => ChangeState(States.FreeRoam);
 
     public Vector3 GetNextPosition()
     {
@@ -64,12 +55,6 @@ public sealed class SpiderController : HordeController
     {
         if (DoProcess && (time += Time.Delta) > IdleSeconds)
             ChangeState(m_FreeRoam ? States.FreeRoam : States.FindPlayer);
-    }
-
-    void FreeRoam_Update()
-    {
-        if (AgentDone())
-            ChangeState(States.Idle);
     }
 
     void FindPlayer_Update()

@@ -36,18 +36,9 @@ public sealed class ZombieController : HordeController
     bool tauntDone;
     bool dead;
 
-    public override void SetDoProcess(bool value)
-    {
-        DoProcess = value;
-        if (!value)
-            ChangeState(States.Idle);
-    }
+    protected override void EnterIdle() => ChangeState(States.Idle);
 
-    public override void SetFreeRoam()
-    {
-        ChangeState(States.FreeRoam);
-        m_FreeRoam = true;
-    }
+    protected override void EnterFreeRoam() => ChangeState(States.FreeRoam);
 
     public override Vector3 CalculateIndirectPosition() => m_ScriptedTarget.OrNull()?.Transform.Position ?? PlayerPosition;
 
@@ -129,12 +120,6 @@ public sealed class ZombieController : HordeController
         m_GpuCrowd.matProperties.X = fade = MathF.Min(fade, 1 - time / 1.5f * 2);
         if (time > 1)
             ChangeState(m_FreeRoam ? States.FreeRoam : States.FindPlayer);
-    }
-
-    void FreeRoam_Update()
-    {
-        if (AgentDone())
-            ChangeState(States.Idle);
     }
 
     void ChasePlayer_Enter()

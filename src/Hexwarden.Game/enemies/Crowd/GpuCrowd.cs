@@ -31,7 +31,7 @@ public sealed class GpuCrowd : Component
     AnimationInfo[]? aniInfo;
     AnimationEvent? aniEvent;
     int aniIndex = -1, preAniIndex = -1, eventIndex = -1;
-    float speedParameter = 1, cacheParameter = 1;
+    float speedParameter = 1;
     float preAniFrame, transitionDuration, transitionTimer;
     float lodFrequencyCount = lodCalculateFrequency;
     bool isInTransition, isMeshRender, hasJoined;
@@ -58,10 +58,8 @@ public sealed class GpuCrowd : Component
     public bool IsPlaying() => aniIndex >= 0 || isMeshRender;
     public bool IsReady() => aniInfo != null;
     public bool IsPause() => speedParameter == 0;
-    public bool IsLoop() => Mode == WrapMode.Loop;
     public AnimationInfo? GetCurrentAnimationInfo() => aniIndex >= 0 ? aniInfo![aniIndex] : null;
     public AnimationInfo? GetPreAnimationInfo() => preAniIndex >= 0 ? aniInfo![preAniIndex] : null;
-    public int GetAnimationCount() => aniInfo?.Length ?? 0;
     public int GetBoneIdx(string boneName) => Model?.IndexOf(boneName) ?? -1;
 
     /// <summary>Negative when there is none.</summary>
@@ -94,13 +92,7 @@ public sealed class GpuCrowd : Component
         (isInTransition, transitionDuration, transitionTimer, transitionProgress) = (duration > 0, duration, 0, duration > 0 ? 0 : 1);
     }
 
-    public void Pause()
-    {
-        if (!IsPause())
-            (cacheParameter, speedParameter) = (speedParameter, 0);
-    }
-
-    public void Resume() => speedParameter = cacheParameter;
+    public void Pause() => speedParameter = 0;
 
     public void Stop() => (aniIndex, preAniIndex, eventIndex, aniEvent, curFrame) = (-1, -1, -1, null, 0);
 
@@ -131,12 +123,6 @@ public sealed class GpuCrowd : Component
             (attachment.parentInstance, attachment.Model) = (this, GpuCrowdMgr.Instance.ModelOf(attachment.prototype, Model, bone));
             listAttachment.Add(attachment);
         }
-    }
-
-    public void Deattach(GpuCrowd attachment)
-    {
-        if (listAttachment.Remove(attachment))
-            (attachment.parentInstance, attachment.Model) = (null, GpuCrowdMgr.Instance.ModelOf(attachment.prototype));
     }
 
     public bool InitializeAnimation()

@@ -12,8 +12,6 @@ public sealed class GpuCrowdMgr : Singleton<GpuCrowdMgr>
     /// <summary>How many draws the last frame's crowd took, for each camera that saw it.</summary>
     public int DrawCalls { get; private set; }
 
-    public static GpuCrowdMgr GetInstance() => Instance;
-
     public AnimationTexture? FindTexture(string name) => animationTextureList.Find(set => set.name == name);
 
     /// <summary>Reads a model's baked file and readies its vertex caches. Textures are shared by name.</summary>

@@ -44,10 +44,6 @@ public sealed class KinematicBody : Component
         Transform.Position = m_position;
     }
 
-    public void Rotate(Quaternion rotation) => Transform.Rotation = rotation;
-
-    public void Deactivate() => collider.Enabled = false;
-
     protected override void OnStarted()
     {
         rigidbody.IsKinematic = true;

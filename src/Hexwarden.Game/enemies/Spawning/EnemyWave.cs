@@ -29,12 +29,6 @@ public sealed class EnemyWave
     /// <summary>Above 0, the seconds that the player starts with if the round is timed.</summary>
     public float m_TimeLimitToKillThisWave = None;
 
-    public int ID => m_ID;
-
-    public EnemyInfo[] GetEnemyInfos() => m_EnemyInfos;
-
-    public float GetTimeToKillThisWave() => m_TimeLimitToKillThisWave;
-
     /// <summary>Gives every spawner of the wave the overrides of one line of the round table.</summary>
     public void SetEnemyInfo(EnemyInfo enemyInfo)
     {

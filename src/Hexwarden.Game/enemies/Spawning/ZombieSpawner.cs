@@ -54,7 +54,6 @@ public sealed class ZombieSpawner : Component, ITriggerListener
     int m_CurrentWave;
     int index;
 
-    public int ID => m_ID;
     public States m_CurrentState { get; private set; }
     public int m_ZombiesSpawned { get; private set; }
     public int m_ZombiesKilled { get; private set; }
@@ -73,10 +72,6 @@ public sealed class ZombieSpawner : Component, ITriggerListener
     public bool IsWaveComplete() => m_CurrentState == States.Finshed;
 
     public bool AllEnemiesKilled() => m_AllEnemiesSpawned && m_ZombiesKilled == m_ZombiesSpawned;
-
-    public void ActivateSpawning() => m_SpawnActive = true;
-
-    public void DeactivateSpawning() => m_SpawnActive = false;
 
     /// <summary>Undoes the overrides of the last wave. A wave may come before the spawner has been woken.</summary>
     public void RestoreValues() => (CountMultiplier, Delay) = m_Original ??= (CountMultiplier, Delay);

@@ -30,8 +30,6 @@ public static class GunSettings
 
         public float m_MaxDistance = 150;
 
-        public float MaxDistance => m_MaxDistance;
-
         public float GetDamageAtDistance(float distance) =>
             m_MaxDamage * m_DistanceCurve.Evaluate(Maths.InverseLerp(0, MathF.Abs(m_MaxDistance), distance));
     }

@@ -27,7 +27,6 @@ public class Player : Humanoid
 
     public readonly Activity Swimming = new();
     public readonly Activity OnLadder = new();
-    public readonly Activity Sliding = new();
 
     public PlayerCamera m_PlayerCamera = null!;
 

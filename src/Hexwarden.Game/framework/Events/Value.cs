@@ -15,7 +15,6 @@ public sealed class Value<T>(T initialValue)
     public T PrevVal { get; private set; } = initialValue;
 
     public T Get() => Val;
-    public T GetPreviousValue() => PrevVal;
 
     /// <summary>An empty reference "is" nothing, not even another empty reference.</summary>
     public bool Is(T value) => !IsEmpty(Val) && AreEqual(Val, value);

@@ -11,8 +11,6 @@ public class ItemPickup : Pickup
 
     public string Item => m_Item;
 
-    public int GetItemID() => ItemInstance?.Id ?? 0;
-
     public override void TryPickUp(Humanoid humanoid, float interactProgress)
     {
         if (!IsHealthPack)

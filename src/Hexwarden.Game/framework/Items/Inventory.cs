@@ -12,10 +12,6 @@ public sealed class Inventory : EntityComponent
     /// <summary>The designed containers, then those added later. Made on first use, as others may ask while they are created.</summary>
     public List<ItemContainer> Containers => m_AllContainers ?? GenerateContainers();
 
-    public ContainerGenerator[] StartupContainers => m_InitialContainers;
-
-    public string[] GetAllContainerNames() => Array.ConvertAll(m_InitialContainers, generator => generator.Name);
-
     public void AddContainer(ItemContainer container, bool add)
     {
         if (add && !Containers.Contains(container))
@@ -28,8 +24,6 @@ public sealed class Inventory : EntityComponent
             container.Changed.RemoveListener(OnContainerChanged);
         }
     }
-
-    public bool HasContainerWithFlags(ItemContainerFlags flags) => GetContainerWithFlags(flags) is not null;
 
     public ItemContainer? GetContainerWithFlags(ItemContainerFlags flags) => Containers.Find(container => container.Matches(flags));
 
@@ -46,8 +40,6 @@ public sealed class Inventory : EntityComponent
     public int AddItem(int id, int amountToAdd, ItemContainerFlags flags) => GetContainerWithFlags(flags)?.AddItem(id, amountToAdd) ?? 0;
 
     public bool RemoveItem(Item item) => Containers.Exists(container => container.RemoveItem(item));
-
-    public bool RemoveItem(int id) => Containers.Exists(container => container.RemoveItem(id));
 
     public int RemoveItemsWithName(string itemName, int amountToRemove, ItemContainerFlags flags) =>
         ItemDatabase.TryGetItemByName(itemName, out var info) ? RemoveItemsWithID(info.Id, amountToRemove, flags) : 0;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Gunframe.Items;
 
 /// <summary>One stack of a kind of item, with its own copy of the definition's properties.</summary>
@@ -49,8 +47,6 @@ public sealed class Item
         return null;
     }
 
-    public bool HasProperty(string name) => GetProperty(name) is not null;
-
     public ItemProperty? GetProperty(string name)
     {
         foreach (var property in Properties)
@@ -60,9 +56,6 @@ public sealed class Item
         }
         return null;
     }
-
-    public bool TryGetProperty(string name, [NotNullWhen(true)] out ItemProperty? property) =>
-        (property = GetProperty(name)) is not null;
 
     public override string ToString() => $"Item Name: {Name} | Stack Size: {CurrentStackSize}";
 }

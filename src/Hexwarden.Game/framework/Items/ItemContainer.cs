@@ -106,9 +106,6 @@ public sealed class ItemContainer : IEnumerable<ItemSlot>
     public bool RemoveItem(Item item) => Empty(GetSlotOf(item));
 
     /// <summary>Removes the first whole stack of that kind.</summary>
-    public bool RemoveItem(int id) => Empty(SlotWithId(id));
-
-    public int RemoveItem(string name, int amount) => ItemDatabase.TryGetItemByName(name, out var info) ? RemoveItem(info.Id, amount) : 0;
 
     public int RemoveItem(int id, int amount)
     {
@@ -133,8 +130,6 @@ public sealed class ItemContainer : IEnumerable<ItemSlot>
         }
         return count;
     }
-
-    public void GetItems(out List<Item> items) => items = [.. Slots.Select(slot => slot.Item).OfType<Item>()];
 
     public bool ContainsItem(Item? item) => GetPositionOfItem(item) >= 0;
 

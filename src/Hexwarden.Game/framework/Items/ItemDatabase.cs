@@ -8,15 +8,13 @@ public sealed class ItemDatabase : AssetSingleton<ItemDatabase>
     const int IdDraws = 49;
 
     readonly ItemCategory[] m_Categories;
-    readonly ItemPropertyDefinition[] m_ItemProperties;
     readonly List<ItemInfo> m_Items = [];
     readonly Dictionary<int, ItemInfo> m_ItemsById = [];
     readonly Dictionary<string, ItemInfo> m_ItemsByName = [];
 
-    public ItemDatabase(ItemCategory[] categories, ItemPropertyDefinition[] itemProperties)
+    public ItemDatabase(ItemCategory[] categories)
     {
         m_Categories = categories;
-        m_ItemProperties = itemProperties;
         foreach (var category in categories)
         {
             foreach (var item in category.Items)
@@ -39,8 +37,6 @@ public sealed class ItemDatabase : AssetSingleton<ItemDatabase>
 
     public static ItemCategory[] Categories => Instance?.m_Categories ?? [];
 
-    static IReadOnlyList<ItemInfo> Items => Instance?.m_Items ?? [];
-
     public static ItemInfo? GetItemById(int id) => Required()?.m_ItemsById.GetValueOrDefault(id);
 
     public static ItemInfo? GetItemByName(string name) => Required()?.m_ItemsByName.GetValueOrDefault(name);
@@ -49,26 +45,6 @@ public sealed class ItemDatabase : AssetSingleton<ItemDatabase>
 
     public static bool TryGetItemByName(string name, [NotNullWhen(true)] out ItemInfo? item) =>
         (item = GetItemByName(name)) is not null;
-
-    public static int GetItemCount() => Items.Count;
-
-    public static ItemInfo? GetItemAtIndex(int index) => Items.Count == 0 ? null : Items[Math.Clamp(index, 0, Items.Count - 1)];
-
-    public static int IndexOfItem(int itemId) => Instance?.m_Items.FindIndex(item => item.Id == itemId) ?? -1;
-
-    public static string[] GetItemNames() => [.. Items.Select(item => item.Name)];
-
-    public static string[] GetItemNamesFull() => [.. Items.Select(item => $"{item.Category}/{item.Name}")];
-
-    public static string[] GetCategoryNames() => Array.ConvertAll(Categories, category => category.Name);
-
-    public static ItemPropertyDefinition[] GetProperties() => Instance?.m_ItemProperties ?? [];
-
-    public static string[] GetPropertyNames() => Array.ConvertAll(GetProperties(), property => property.Name);
-
-    public static ItemPropertyDefinition? GetPropertyByName(string name) => Array.Find(GetProperties(), property => property.Name == name);
-
-    public static ItemPropertyDefinition? GetPropertyAtIndex(int index) => GetProperties().ElementAtOrDefault(index);
 
     public static ItemCategory? GetCategoryByName(string name) => Array.Find(Categories, category => category.Name == name);
 

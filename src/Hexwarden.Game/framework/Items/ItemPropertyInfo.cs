@@ -17,8 +17,6 @@ public sealed class ItemPropertyInfo
     public string Name => m_Name;
     public ItemPropertyType Type => m_Type;
 
-    public bool GetAsBoolean() => GetAsInteger() > 0;
-
     public int GetAsInteger() => (int)GetAsFloat();
 
     /// <summary>A random value is drawn anew on every call, so each instance gets its own.</summary>

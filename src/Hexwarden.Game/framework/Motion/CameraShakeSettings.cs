@@ -11,6 +11,4 @@ public sealed class CameraShakeSettings
 
     /// <summary>Radians per second.</summary>
     public float Speed = 1;
-
-    public CameraShakeSettings Clone() => (CameraShakeSettings)MemberwiseClone();
 }

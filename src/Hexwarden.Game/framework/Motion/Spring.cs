@@ -3,8 +3,9 @@ namespace Gunframe;
 /// <summary>
 /// A damped spring that drives one channel of a transform. Its owner calls <see cref="PhysicsStep"/> and
 /// <see cref="FrameStep"/>; where several share a transform, the overriding one must be stepped before those that add.
+/// With no transform it only moves <see cref="Position"/>.
 /// </summary>
-public sealed class Spring(Spring.Type type, Transform transform, Vector3 restVector = default, float lerpSpeed = 0)
+public sealed class Spring(Spring.Type type, Transform? transform, Vector3 restVector = default, float lerpSpeed = 0)
 {
     public enum Type
     {
@@ -87,6 +88,8 @@ public sealed class Spring(Spring.Type type, Transform transform, Vector3 restVe
     public void FrameStep()
     {
         Position = LerpSpeed > 0 ? Vector3.Lerp(Position, m_Position, Maths.Clamp01(Time.Delta * LerpSpeed)) : m_Position;
+        if (transform is null)
+            return;
         switch (type)
         {
             case Type.OverrideLocalPosition: transform.LocalPosition = Position; break;

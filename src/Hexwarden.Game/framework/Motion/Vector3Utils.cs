@@ -5,9 +5,6 @@ public static class Vector3Utils
 {
     public static Vector3 GetNaNSafeVector3(Vector3 vector) => new(OrZero(vector.X), OrZero(vector.Y), OrZero(vector.Z));
 
-    /// <summary>Turns the vector by the transform's rotation, ignoring its position and scale.</summary>
-    public static Vector3 LocalToWorld(Vector3 vector, Transform transform) => transform.DirectionToWorld(vector);
-
     /// <summary>Lowers each component by a random amount, up to twice its size times that axis' jitter.</summary>
     public static Vector3 JitterVector(Vector3 vector, float xJit, float yJit, float zJit) =>
         vector - 2 * Vector3.Abs(vector * new Vector3(Rng.Range(0f, xJit), Rng.Range(0f, yJit), Rng.Range(0f, zJit)));

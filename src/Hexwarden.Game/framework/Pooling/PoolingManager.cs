@@ -23,11 +23,6 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     public PoolableObject? GetObject(Template template, Vector3 position, Quaternion rotation) =>
         CreatePool(template, 10, 30, autoShrink: true).GetObject(position, rotation);
 
-    public PoolableObject? GetObject(string poolId) => m_Pools.GetValueOrDefault(poolId)?.GetObject();
-
-    public PoolableObject? GetObject(string poolId, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        m_Pools.GetValueOrDefault(poolId)?.GetObject(position, rotation, parent);
-
     public bool ReleaseObject(PoolableObject? obj)
     {
         if (!obj.IsAlive())

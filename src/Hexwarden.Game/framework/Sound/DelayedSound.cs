@@ -5,6 +5,4 @@ public sealed class DelayedSound
 {
     public float Delay;
     public SoundPlayer Sound = new();
-
-    public DelayedSound Clone() => (DelayedSound)MemberwiseClone();
 }

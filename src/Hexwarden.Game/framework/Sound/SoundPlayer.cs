@@ -17,8 +17,6 @@ public sealed class SoundPlayer
 
     public int ClipCount => m_Clips.Count;
 
-    public SoundPlayer Clone() => (SoundPlayer)MemberwiseClone();
-
     public float GetVolume() => Rng.Range(m_VolumeRange.X, m_VolumeRange.Y) * m_VolumeMultiplier;
 
     public void Play(SoundSource? audioSource, float volume = 1) => Play(ItemSelection.Method.RandomExcludeLast, audioSource, volume);

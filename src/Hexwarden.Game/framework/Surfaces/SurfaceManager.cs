@@ -25,9 +25,6 @@ public sealed class SurfaceManager : Singleton<SurfaceManager>
     public static void SpawnEffect(in CastHit hit, SurfaceEffects effectType, float audioVolume, Vector3 position, Quaternion rotation) =>
         Instance?.Spawn(GetSurfaceInfo(hit), effectType, audioVolume, position, rotation);
 
-    public static void SpawnEffect(int surfaceId, SurfaceEffects effectType, float audioVolume, Vector3 position, Quaternion rotation) =>
-        Instance?.Spawn(Instance.m_Surfaces.ElementAtOrDefault(surfaceId), effectType, audioVolume, position, rotation);
-
     public static SurfaceInfo? GetSurfaceInfo(in CastHit hit)
     {
         if (Instance is not { } manager)

@@ -154,8 +154,6 @@ public sealed class SaveManager : Singleton<SaveManager>
 
     public void SaveSetting(GameSettings.ESetting settingEnum) => m_Settings.Store(settingEnum);
 
-    public bool IsFPSCounterEnabled() => m_GameSettings.GetValueOrDefault(GameSettings.ESetting.FPSCounter).m_CurrentValue > 0;
-
     public bool DrawDecals() => m_Settings.DrawDecal();
 
     public void LoadGameSetting()

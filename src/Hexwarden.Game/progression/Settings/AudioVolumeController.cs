@@ -1,10 +1,6 @@
 /// <summary>Brings the stored volumes, in decibels, to the mixer: at the start of a scene and whenever a setting changes.</summary>
 public sealed class AudioVolumeController : Component
 {
-    const float SilentDecibels = -80;
-
-    public static float Get01SFXVolume() => Maths.InverseLerp(SilentDecibels, 0, Preferences.GetFloat("SFXVolume"));
-
     public void SetVolume()
     {
         Audio.SetDecibels(MixerGroup.Master, Preferences.GetFloat("MasterVolume"));

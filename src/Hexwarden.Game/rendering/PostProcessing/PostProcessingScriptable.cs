@@ -31,7 +31,6 @@ public sealed class PostProcessingScriptable : ImageEffect
     Matrix4x4 m_previousVPMatrix;
 
     public override bool ToneMaps => true;
-    public bool IsPaused => m_bIsPaused;
 
     public void OnPause(bool value)
     {

@@ -19,7 +19,6 @@ public sealed class AmmoDropManager : Singleton<AmmoDropManager>
     const float ShortRatio = 1.5f;
 
     public AmmoProp[] m_AmmoProps = [];
-    public AmmoProp[] m_AmmoContainers = [];
     public CrateProp[] m_CrateProps = [];
     public Template? m_HealthProp;
     public Template? m_AmrourProp;
@@ -58,16 +57,6 @@ public sealed class AmmoDropManager : Singleton<AmmoDropManager>
             Throw(m_HealthProp, healthCount, position, bTowardsPlayer);
         if (player.Armour.Val < HealthPickup.MaxArmour)
             Throw(m_AmrourProp, armourCount, position, bTowardsPlayer);
-    }
-
-    /// <summary>Puts down a container for each holstered weapon.</summary>
-    public void SpawnAmmoBundle(Vector3 position)
-    {
-        foreach (var container in m_AmmoContainers)
-        {
-            for (var left = container.Id is { } id ? WeaponsFiring(id) : 0; left > 0; left--)
-                container.ammoProp.Create(position, Quaternion.Identity);
-        }
     }
 
     /// <summary>One crate of each kind in stock, in place of those that stood there. A crate lowers the stock when it is taken.</summary>

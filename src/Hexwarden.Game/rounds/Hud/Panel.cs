@@ -3,15 +3,12 @@ namespace Gunframe.UserInterface;
 /// <summary>A block of the HUD that shows and hides with a motion.</summary>
 public sealed class Panel : Component
 {
-    const string Refresh = "Refresh";
-
     public readonly Message<bool> VisibilityChanged = new();
     public bool m_ShowOnAwake;
     public CanvasGroup? m_CanvasGroup;
     public UIAnimator? m_Animator;
     public float m_ShowSpeed = 1;
     public float m_HideSpeed = 1;
-    public float m_RefreshSpeed = 1;
     public SoundClip? m_ShowSound;
     public SoundPlayer m_ShowAudio = new();
     public float m_ShowSoundVolume = 0.5f;
@@ -30,12 +27,6 @@ public sealed class Panel : Component
         m_ShowAudio.Play2D();
         if (show && m_ShowSound is not null)
             AudioUtils.Instance?.Play2D(m_ShowSound, m_ShowSoundVolume);
-    }
-
-    public bool TryRefresh()
-    {
-        m_Animator?.Play(Refresh);
-        return m_Animator is not null;
     }
 
     /// <summary>Hides at once and tells nobody.</summary>
@@ -58,7 +49,6 @@ public sealed class Panel : Component
     {
         m_Animator?.SetSpeed(UIAnimator.Show, m_ShowSpeed);
         m_Animator?.SetSpeed(UIAnimator.Hide, m_HideSpeed);
-        m_Animator?.SetSpeed(Refresh, m_RefreshSpeed);
         if (m_ShowOnAwake)
             TryShow(true);
         else

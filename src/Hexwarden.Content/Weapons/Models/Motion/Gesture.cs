@@ -15,8 +15,6 @@ sealed class Gesture(HeldState state, float seconds)
 
     public HeldState State => state;
 
-    public float Seconds => seconds;
-
     public bool Loops { get; init; }
 
     /// <summary>Moves the whole weapon from where it is held, in view space, and turns it about its grip.</summary>

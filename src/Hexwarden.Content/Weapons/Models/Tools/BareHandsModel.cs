@@ -1,4 +1,3 @@
-using static Hexwarden.Content.Alloy;
 using static Hexwarden.Content.Gunsmith;
 using static Hexwarden.Content.WeaponRig;
 

@@ -13,8 +13,6 @@ public sealed class AnimationManager : Singleton<AnimationManager>
     /// <summary>Where the build puts the game's own archive.</summary>
     public static string ArchivePath => Path.Combine(GameHost.Current.Options.ContentPath, "Archives", "animationtexture");
 
-    public static AnimationManager GetInstance() => Instance;
-
     public void LoadAnimationArchive1(string path)
     {
         m_useArchive = true;

@@ -15,8 +15,6 @@ public abstract class BoneFollower : Component
 
     int m_BoneIndex = NotLookedUp;
 
-    public bool IsAttached() => attached;
-
     public void Attach()
     {
         attached = true;

@@ -1,5 +1,3 @@
-using Gunframe.Equipment;
-
 namespace Gunframe;
 
 /// <summary>How the view bobs, sways and kicks: everything <see cref="CameraPhysicsHandler"/> is tuned with.</summary>

@@ -5,6 +5,4 @@ public sealed class DelayedCameraForce
 {
     public float Delay;
     public SpringForce Force;
-
-    public DelayedCameraForce Clone() => (DelayedCameraForce)MemberwiseClone();
 }

@@ -3,7 +3,7 @@ namespace Gunframe.UserInterface;
 /// <param name="Distribution">Over how many physics steps the force is spread.</param>
 public readonly record struct UI_SpringForce(Vector2 Force, int Distribution);
 
-/// <summary>A damped spring that drives the size of a rectangle.</summary>
+/// <summary>A damped spring that drives the size of a rectangle: the view's spring, held flat.</summary>
 public sealed class UI_Spring(UIRect transform, Vector2 restVector, float lerpSpeed)
 {
     public readonly record struct Data(Vector2 Stiffness, Vector2 Damping)
@@ -11,58 +11,19 @@ public sealed class UI_Spring(UIRect transform, Vector2 restVector, float lerpSp
         public static Data Default => new(new(0.1f), new(0.25f));
     }
 
-    readonly Vector2[] m_DistributedForce = new Vector2[100];
-    Data m_Data;
-    Vector2 m_Position;
-    Vector2 m_Velocity;
+    readonly Spring m_Spring = new(Spring.Type.DontUpdate, null, new Vector3(restVector, 0), lerpSpeed);
 
-    public float Scale { get; set; } = 1;
-    public float LerpSpeed { get; set; } = lerpSpeed;
+    public void Adjust(Data data) => m_Spring.Adjust(new Vector3(data.Stiffness, 0), new Vector3(data.Damping, 0));
 
-    /// <summary>The smoothed value that is shown.</summary>
-    public Vector2 Position { get; private set; }
+    public void AddForce(Vector2 force) => m_Spring.AddForce(new Vector3(force, 0));
 
-    public void Adjust(Data data) => m_Data = data;
+    public void AddForce(UI_SpringForce force) => m_Spring.AddDistributedForce(new Vector3(force.Force, 0), force.Distribution);
 
-    public void Reset()
+    public void PhysicsStep() => m_Spring.PhysicsStep();
+
+    public void FrameStep()
     {
-        m_Position = m_Velocity = Vector2.Zero;
-        Array.Clear(m_DistributedForce);
-    }
-
-    public void AddForce(Vector2 forceVector)
-    {
-        m_Velocity += forceVector;
-        UpdatePosition();
-    }
-
-    public void AddForce(UI_SpringForce force) => AddDistributedForce(force.Force, force.Distribution);
-
-    public void AddDistributedForce(Vector2 force, int distribution)
-    {
-        int steps = Math.Clamp(distribution, 1, m_DistributedForce.Length);
-        AddForce(force / steps);
-        for (int i = 0; i < steps - 1; i++)
-            m_DistributedForce[i] += force / steps;
-    }
-
-    public void PhysicsStep()
-    {
-        if (m_DistributedForce[0].LengthSquared() >= 1e-10f)
-        {
-            AddForce(m_DistributedForce[0]);
-            m_DistributedForce.AsSpan(1).CopyTo(m_DistributedForce);
-            m_DistributedForce[^1] = Vector2.Zero;
-        }
-        m_Velocity = (m_Velocity + (restVector - m_Position) * m_Data.Stiffness) * (Vector2.One - m_Data.Damping);
-        UpdatePosition();
-    }
-
-    public void FrameStep() => transform.Size = Position = LerpSpeed > 0 ? Maths.Lerp(Position, m_Position, Time.Delta * LerpSpeed) : m_Position;
-
-    void UpdatePosition()
-    {
-        var moved = (m_Position + m_Velocity) * Scale;
-        m_Position = new(float.IsNaN(moved.X) ? 0 : moved.X, float.IsNaN(moved.Y) ? 0 : moved.Y);
+        m_Spring.FrameStep();
+        transform.Size = m_Spring.Position.AsVector2();
     }
 }

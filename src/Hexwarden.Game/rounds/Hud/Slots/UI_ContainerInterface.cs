@@ -8,13 +8,8 @@ public class UI_ContainerInterface<T> : UserInterfaceBehaviour where T : UI_Slot
     public readonly Message<PointerInfo, T> SlotBeginDrag = new(), SlotDrag = new(), SlotEndDrag = new();
     public Template<T>? m_SlotTemplate;
     public UIRect? m_SlotsParent;
-    public int m_DefaultSlotCount = 1;
-
-    T? m_Selected;
 
     public T[] SlotInterfaces { get; private set; } = [];
-
-    public virtual bool GenerateSlots() => GenerateSlots(m_DefaultSlotCount);
 
     public virtual bool GenerateSlots(int count)
     {
@@ -28,26 +23,8 @@ public class UI_ContainerInterface<T> : UserInterfaceBehaviour where T : UI_Slot
 
         foreach (var old in SlotInterfaces)
             old.Object.DestroyNow();
-        m_Selected = null;
         SlotInterfaces = [.. Enumerable.Range(0, count).Select(_ => Relay(template.Create(m_SlotsParent?.Transform ?? Transform)))];
         return true;
-    }
-
-    public void Select(int index)
-    {
-        if (SlotInterfaces.ElementAtOrDefault(index) is not { } slot || slot == m_Selected)
-            return;
-        m_Selected?.Deselect();
-        (m_Selected = slot).Select();
-    }
-
-    public void Select(UI_Slot slot) => Select(Array.FindIndex(SlotInterfaces, own => own == slot));
-
-    public void DeselectAll()
-    {
-        foreach (var slot in SlotInterfaces)
-            slot.Deselect();
-        m_Selected = null;
     }
 
     T Relay(T slot)

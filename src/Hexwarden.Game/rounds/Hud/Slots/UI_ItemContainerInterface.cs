@@ -35,12 +35,6 @@ public sealed class UI_ItemContainerInterface : UI_ContainerInterface<UI_ItemSlo
             SlotInterfaces[i].LinkToSlot(container[i]);
     }
 
-    public void DetachFromContainer()
-    {
-        foreach (var slot in SlotInterfaces)
-            slot.UnlinkFromSlot();
-    }
-
     public void SelectItem(UI_ItemSlotInterface item)
     {
         if (item.HasItem && Array.IndexOf(SlotInterfaces, item) is >= 0 and var index)

@@ -16,16 +16,6 @@ public class UI_ItemSlotInterface : UI_Slot
     public Item? Item => m_ItemSlot?.Item;
     public bool HasItem => Item is not null;
 
-    public ItemSlot? ItemSlot
-    {
-        get
-        {
-            if (m_ItemSlot is null)
-                Log.Error("No item slot is linked to this interface.");
-            return m_ItemSlot;
-        }
-    }
-
     public void LinkToSlot(ItemSlot itemSlot)
     {
         UnlinkFromSlot();
@@ -40,18 +30,6 @@ public class UI_ItemSlotInterface : UI_Slot
     {
         Display(Item);
         Refresh.Send(this);
-    }
-
-    /// <summary>A lifeless copy of this cell that shows an item, to follow a drag.</summary>
-    public UIRect GetItemUI(Item item, float alpha)
-    {
-        var template = Object.Template ?? throw new InvalidOperationException($"{this} was not made from a template, so it cannot be copied.");
-        var copy = template.Create(GetInParents<Canvas>()?.Transform).Require<UI_ItemSlotInterface>();
-        copy.Enabled = false;
-        copy._Graphic?.Enabled = false;
-        copy.Display(item);
-        copy.Object.Add(new CanvasGroup { Alpha = alpha, Interactable = false, BlocksPointer = false });
-        return copy.Require<UIRect>();
     }
 
     public override void OnPointerDown(PointerInfo pointer)
