@@ -51,12 +51,12 @@ public sealed class Arena
     void AddNavigation()
     {
         var reach = new Vector3(Layout.HalfWidth + 1, 0, Layout.HalfWidth + 1);
-        Root.Add(new NavSurface
-        {
-            Bounds = new(Layout.Origin - reach - Vector3.Up, Layout.Origin + reach + Vector3.Up * Layout.MaxJumpHeight),
-            Settings = new() { ReachableFrom = Layout.Origin + Layout.Start.Position },
-            CacheKey = Layout.Name,
-        });
+        var bounds = new Bounds(Layout.Origin - reach - Vector3.Up, Layout.Origin + reach + Vector3.Up * Layout.MaxJumpHeight);
+        var start = Layout.Origin + Layout.Start.Position;
+        Root.Add(new NavSurface { Bounds = bounds, Settings = new() { ReachableFrom = start }, CacheKey = Layout.Name });
+
+        // The bosses are too broad for the crowd's mesh, which lets a zombie brush past a pillar.
+        Root.Add(new NavSurface { Bounds = bounds, Settings = new() { Radius = BossTemplates.Clearance, ReachableFrom = start }, CacheKey = Layout.Name + " for bosses" });
         foreach (var (from, to) in Layout.JumpLinks)
             Root.AddChild("Jump link").Add(new NavLink { From = from, To = to });
     }

@@ -5,6 +5,9 @@ namespace Hexwarden.Content;
 /// <summary>The four arena bosses: their strength, and what each fights with.</summary>
 public static class BossTemplates
 {
+    /// <summary>How far a boss keeps from walls: its trunk and the swing of its hips, with a little to spare.</summary>
+    public const float Clearance = 1;
+
     public static readonly Template Destroyer = new("Destroyer", root =>
     {
         var boss = Caster(root, BossModels.Destroyer, new DestroyerBossBehaviour
@@ -96,9 +99,10 @@ public static class BossTemplates
             controller.State(clip, speed: clip.Name.StartsWith("Turn", StringComparison.Ordinal) ? turnSpeed : 1, rate);
         root.Add(new Animator { Controller = controller });
 
-        // No bigger than the navigation mesh allows for, or it would jam where its agent has led it.
-        root.Add(new CapsuleMover { Radius = 0.48f, Height = 1.85f, Center = new(0, 0.925f, 0), StepHeight = 0.5f, SlopeLimit = 50 });
-        root.Add(new NavAgent { Radius = 0.6f, Acceleration = 30, AngularSpeed = 420, AvoidsOthers = false, AreaMask = Navigation.WithoutLinks, Enabled = false });
+        // As broad as its trunk, so that a lunge stops at a wall, and no broader than its mesh allows for, or it would jam
+        // where its agent has led it.
+        root.Add(new CapsuleMover { Radius = Clearance - 0.05f, Height = 1.85f, Center = new(0, 0.925f, 0), StepHeight = 0.5f, SlopeLimit = 50 });
+        root.Add(new NavAgent { Radius = 0.6f, Clearance = Clearance, Acceleration = 30, AngularSpeed = 420, AvoidsOthers = false, AreaMask = Navigation.WithoutLinks, Enabled = false });
         root.Add(new SoundSource { SpatialBlend = 1, MinDistance = 10, MaxDistance = 120, Priority = 20 });
 
         var bulk = root.AddChild("Bulk", new(0, 1, 0));

@@ -32,6 +32,12 @@ public sealed class NavAgent : Component
     /// <summary>The room it keeps from other agents. The distance to walls is baked into the mesh.</summary>
     public float Radius { get; set; } = 0.5f;
 
+    /// <summary>
+    /// The distance from walls that its body needs. Where several meshes cover a place it walks the one baked for the widest
+    /// walker no wider than this, so that a giant keeps clear of the corners that a zombie may cut. Takes effect when it is next placed.
+    /// </summary>
+    public float Clearance { get => follower.Clearance; set => follower.Clearance = value; }
+
     /// <summary>The height of the transform above the floor.</summary>
     public float BaseOffset { get; set; }
 

@@ -21,17 +21,28 @@ internal sealed class NavWorld : EngineSystem
 
     public Dictionary<string, int> AreaNames { get; } = [];
 
-    /// <summary>Where surfaces overlap, the first that has a point within reach answers.</summary>
-    public NavSurface? Locate(Vector3 point, float reach, int areaMask, out NavPoint nearest)
+    /// <summary>
+    /// Where surfaces overlap, the one baked for the widest walker that is no wider than the clearance asked for answers, or
+    /// failing that the narrowest, if it has a point within reach.
+    /// </summary>
+    public NavSurface? Locate(Vector3 point, float reach, int areaMask, float clearance, out NavPoint nearest)
     {
+        NavSurface? best = null;
+        nearest = default;
         foreach (NavSurface surface in Surfaces)
         {
-            if (surface.Bounds.Grown(reach).Contains(point) && surface.Mesh.TryFindNearest(point, reach, areaMask, out nearest))
-                return surface;
+            if ((best is null || Suits(surface, best, clearance)) && surface.Bounds.Grown(reach).Contains(point)
+                && surface.Mesh.TryFindNearest(point, reach, areaMask, out NavPoint found))
+                (best, nearest) = (surface, found);
         }
 
-        nearest = default;
-        return null;
+        return best;
+    }
+
+    static bool Suits(NavSurface surface, NavSurface than, float clearance)
+    {
+        float width = surface.Settings.Radius, other = than.Settings.Radius;
+        return width <= clearance ? other > clearance || width > other : other > clearance && width < other;
     }
 
     public override void Animate()

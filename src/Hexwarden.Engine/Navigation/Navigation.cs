@@ -32,18 +32,18 @@ public static class Navigation
         return false;
     }
 
-    /// <summary>Finds the nearest point of any mesh within reach.</summary>
-    public static bool Sample(Vector3 point, out NavHit hit, float reach, int areaMask = AllAreas)
+    /// <summary>Finds the nearest point within reach of the mesh that suits a walker who needs that clearance from walls.</summary>
+    public static bool Sample(Vector3 point, out NavHit hit, float reach, int areaMask = AllAreas, float clearance = 0)
     {
-        NavSurface? surface = World.Locate(point, reach, areaMask, out NavPoint nearest);
+        NavSurface? surface = World.Locate(point, reach, areaMask, clearance, out NavPoint nearest);
         hit = surface is null ? new NavHit(point, 0) : new NavHit(nearest.Position, 1 << surface.Mesh.Polygons[nearest.Polygon].Area);
         return surface != null;
     }
 
-    public static PathStatus FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = AllAreas)
+    public static PathStatus FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = AllAreas, float clearance = 0)
     {
         path.Clear(PathStatus.Invalid);
-        if (World.Locate(from, NavSurface.StartReach, areaMask, out NavPoint start) is { } surface && surface.TryFindGoal(to, areaMask, out NavPoint goal))
+        if (World.Locate(from, NavSurface.StartReach, areaMask, clearance, out NavPoint start) is { } surface && surface.TryFindGoal(to, areaMask, out NavPoint goal))
             surface.Plan(start, goal, areaMask, path);
         return path.Status;
     }

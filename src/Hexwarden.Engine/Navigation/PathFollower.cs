@@ -16,6 +16,8 @@ internal sealed class PathFollower
 
     public int AreaMask { get; set; } = Navigation.AllAreas;
 
+    public float Clearance { get; set; }
+
     /// <summary>The point of the mesh that it was last asked to reach.</summary>
     public NavPoint? Goal { get; private set; }
 
@@ -35,7 +37,7 @@ internal sealed class PathFollower
     public void PlaceAt(Vector3 position)
     {
         NavSurface? before = Surface;
-        Surface = NavWorld.Current.Locate(position, NavSurface.StartReach, AreaMask, out NavPoint point);
+        Surface = NavWorld.Current.Locate(position, NavSurface.StartReach, AreaMask, Clearance, out NavPoint point);
         (Point, Crossing) = (Surface is null ? new NavPoint(0, position) : point, null);
         if (Surface != before || Surface is null)
             Clear();

@@ -20,6 +20,10 @@ public static class HexGate
         site.Obstacle(new(0, 0, 0.1f), new(Radius * 2 + 2.4f, MiddleHeight + Radius + 0.6f, 0.2f));
         site.Mirror(() => site.Obstacle(new(Radius + 0.55f, 0, 0.5f), new(1.5f, MiddleHeight * 2, 1)));
 
+        // The frame's lower sides slant in to meet the ground at half its radius, inside the posts: solid too, or the crowd
+        // would walk through their feet on its way along the wall.
+        site.Mirror(() => site.Obstacle(new(Radius * 0.725f, 0, 0.5f), new(Radius * 0.45f, MiddleHeight * 0.8f, 1)));
+
         site.Ring(light with { Glow = 0.7f }, new(0, 0, SpawnDistance), 1.85f, 1.95f, 0.04f);
         site.Glow(new(0, 2.2f, 2.4f), light.Color, 4.5f, 9);
         site.Emit(Airborne.Motes(new(4.5f, 4, 2), light.Color), new(0, MiddleHeight, 1.4f));

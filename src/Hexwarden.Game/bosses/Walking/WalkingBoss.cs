@@ -179,7 +179,7 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     {
         var side = Rotation.Euler(0, degreesRound, 0) * (Transform.Position - PlayerPosition).Normalized;
         var point = PlayerPosition + (side * m_Agent.Radius * radii + m_Player.Velocity.Val * LeadSeconds).Flat;
-        if (Navigation.Sample(point, out var hit, LandingReach))
+        if (Navigation.Sample(point, out var hit, LandingReach, clearance: m_Agent.Clearance))
             return hit.Position;
         if (BossSenses.GroundBelow(point) is { } ground)
             return ground;
