@@ -98,7 +98,7 @@ public sealed class StationTests : IDisposable
     {
         var heals = Scenes.Find<Gunframe.UserInterface.UI_HealsInfo>()!;
         var pouch = player.Inventory.GetContainerWithName(ItemContainer.HealsPouch)!;
-        pouch.RemoveItem(MedicalKit.Design.Name, 99);
+        pouch.RemoveItem(ItemDatabase.GetItemByName(MedicalKit.Design.Name)!.Id, 99);
         var shown = new List<(string, float)>();
         foreach (float health in new[] { 20f, 0, 50 })
         {

@@ -105,8 +105,6 @@ public sealed class ItemContainer : IEnumerable<ItemSlot>
 
     public bool RemoveItem(Item item) => Empty(GetSlotOf(item));
 
-    /// <summary>Removes the first whole stack of that kind.</summary>
-
     public int RemoveItem(int id, int amount)
     {
         int removed = 0;
