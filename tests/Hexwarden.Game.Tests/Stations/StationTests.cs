@@ -94,6 +94,17 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void Holding_the_heal_key_takes_out_one_kit_after_another_and_then_the_gun_again()
+    {
+        player.Health.Set(1);
+        game.Hold(Key.H, 5);
+        game.Run(2);
+
+        Assert.Equal((false, "Sidearm", true), (player.Healing.Active, InHand, Kits < 2));
+        Assert.InRange(player.Health.Val, 81, 151);
+    }
+
+    [Fact]
     public void A_player_without_the_named_pouch_cannot_heal()
     {
         player.Object.Add(new HealsManager { m_HealsContainerName = "Backpack" });
