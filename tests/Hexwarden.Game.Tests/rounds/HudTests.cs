@@ -165,6 +165,32 @@ public sealed class HudTests : IDisposable
         Assert.Equal(thrown, Find<GrenadeTimer>().m_Image.Fill < 0.5f);
     }
 
+    /// <summary>Fully damped, the spring moves in each step by what that step was given, and in the first also by what came at once.</summary>
+    [Theory]
+    [InlineData(1, 10, 10, 10)]
+    [InlineData(5, 2, 6, 12)]
+    [InlineData(100, 0.1f, 0.3f, 10.1f)]
+    [InlineData(250, 0.1f, 0.3f, 10.1f)]
+    public void A_spread_push_is_shared_out_over_its_steps_and_no_more_than_a_hundred(int steps, float pushed, float afterOne, float settled)
+    {
+        var rect = new SceneObject("Crosshair").Add<UIRect>();
+        var spring = new UI_Spring(rect, Vector2.Zero, lerpSpeed: 0);
+        spring.Adjust(new(Vector2.Zero, Vector2.One));
+        var seen = new List<float>();
+        spring.AddForce(new UI_SpringForce(new(10, 10), steps));
+        for (var step = 0; step <= 120; step++)
+        {
+            spring.FrameStep();
+            seen.Add(rect.Size.X);
+            spring.PhysicsStep();
+        }
+
+        Assert.Equal((pushed, afterOne, settled), (MathF.Round(seen[0], 2), MathF.Round(seen[1], 2), MathF.Round(seen[^1], 2)));
+        spring.AddForce(new Vector2(float.NaN, 1));
+        spring.FrameStep();
+        Assert.Equal(0, rect.Size.X);
+    }
+
     [Fact]
     public void The_shield_runs_out_once_and_needs_a_full_charge()
     {
