@@ -207,6 +207,24 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_repeated_sound_starts_after_its_delay_and_then_once_an_interval_until_its_count()
+    {
+        var source = new SceneObject("Countdown").Add(new AudioMix { m_Clip = Stings.TimerTick, m_RepeatTimes = 3, m_RepeatInterval = 2, m_StartTime = 1 }).Require<SoundSource>();
+        var (starts, from, playing) = (new List<float>(), Time.Now, false);
+        while (Time.Now - from < 10)
+        {
+            game.Step();
+            if (source.IsPlaying && !playing)
+                starts.Add(Time.Now - from);
+            playing = source.IsPlaying;
+        }
+
+        Assert.Equal(3, starts.Count);
+        Assert.InRange(starts[0], 0.95f, 1.1f);
+        Assert.All(new[] { starts[1] - starts[0], starts[2] - starts[1] }, gap => Assert.InRange(gap, 1.95f, 2.1f));
+    }
+
+    [Fact]
     public void A_three_part_sound_starts_loops_and_ends_once()
     {
         var source = new SceneObject("Flame").Add<SoundSource>();
