@@ -225,6 +225,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_tells_only_of_real_changes_and_its_quiet_reset_tells_nobody()
+    {
+        var group = new SceneObject("Panel").Add<CanvasGroup>();
+        var panel = group.Object.Add(new Panel { m_CanvasGroup = group });
+        var told = new List<bool>();
+        panel.VisibilityChanged.AddListener(told.Add);
+        foreach (var show in new[] { false, true, true })
+            panel.TryShow(show);
+        Assert.Equal((true, true), (panel.IsInteractable, group.BlocksPointer));
+
+        Assert.True(panel.TryEnableDefaultMode());
+        Assert.Equal([true], told);
+        Assert.Equal((false, false, false), (panel.IsVisible, panel.IsInteractable, group.BlocksPointer));
+    }
+
+    [Fact]
     public void A_three_part_sound_starts_loops_and_ends_once()
     {
         var source = new SceneObject("Flame").Add<SoundSource>();
