@@ -5,7 +5,7 @@ namespace Hexwarden.Content;
 /// <summary>The picture behind the menu: a broken gate among basalt columns, and what came through it.</summary>
 public static class MenuDiorama
 {
-    const float DaisHeight = 0.9f, SwaySeconds = 26;
+    const float DaisHeight = 0.9f, SwaySeconds = 26, FieldOfView = 50;
 
     static readonly Vector3 Viewpoint = new(-1.2f, 1.5f, 7.4f), Focus = new(2.5f, 2.75f, 0);
     static readonly Finish Basalt = new(Color.Hex(0x55535E), 0.25f) { Material = Materials.Stone };
@@ -40,10 +40,14 @@ public static class MenuDiorama
         root.AddChild("Moon", default, new(32, 230, 0)).Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xA8B8FF), Intensity = 1.3f });
 
         var eye = root.AddChild("Eye");
-        eye.Add(new Camera { FieldOfView = 50, Far = 300, Layers = ~LayerMask.Of(Layers.Preview, Layers.Interface) });
+        var camera = eye.Add(new Camera { FieldOfView = FieldOfView, Far = 300, Layers = ~LayerMask.Of(Layers.Preview, Layers.Interface) });
         eye.Add<SoundListener>();
         PictureRig.EquipCamera(eye);
-        eye.Add(new UIAnimator { Entrance = "Sway" }).With("Sway", SwaySeconds, t => Sway(eye.Transform, t * MathF.Tau), loops: true);
+        eye.Add(new UIAnimator { Entrance = "Sway" }).With("Sway", SwaySeconds, t =>
+        {
+            Sway(eye.Transform, t * MathF.Tau);
+            camera.FieldOfView = FieldOfViewAt(camera.Aspect);
+        }, loops: true);
     }
 
     /// <summary>Larger than life, and roaring in slow motion.</summary>
@@ -53,6 +57,16 @@ public static class MenuDiorama
         stand.LocalScale = new(1.55f);
         var demon = DemonModel.Demon.Show(stand).Add(new DemonMenuHandler { roarAnimName = "Sit_Shout" });
         stand.Object.Add(new UIAnimator { Entrance = "Roar" }).With("Roar", 7, t => demon.m_Time = 0.56f - 0.14f * MathF.Cos(t * MathF.Tau), loops: true);
+    }
+
+    /// <summary>On a screen narrower than 16:9 the view widens, so that the demon's claws stay in it.</summary>
+    static float FieldOfViewAt(float aspect)
+    {
+        const float Widest = 16f / 9;
+        if (aspect >= Widest || aspect <= 0)
+            return FieldOfView;
+        float halfHeight = MathF.Tan(FieldOfView * MathF.PI / 360) * Widest / aspect;
+        return MathF.Atan(halfHeight) * 360 / MathF.PI;
     }
 
     static void Sway(Transform eye, float phase)

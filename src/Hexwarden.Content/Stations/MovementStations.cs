@@ -22,11 +22,12 @@ static class MovementStations
 
     public static void AddSweeper(SceneObject bay)
     {
-        var sweeper = bay.AddChild("Sweeper", new(-1, 0.9f, 0));
+        // Its keys go along the world's axes, so it stands to the north of its lever: from there, forward is forward.
+        var sweeper = bay.AddChild("Sweeper", new(-1.2f, 0.9f, 1));
         Pawn.Show(sweeper, new(0, -0.8f, 0));
         sweeper.Add(new KinematicBody { layerMask = Solid, m_radius = 0.42f, m_height = 1.5f });
         var driver = sweeper.Add(new KinematicPlayer { speed = 4, jumpSpeed = 9, Enabled = false });
-        Lever.Add(bay, new(2, 0, 0), "Let the pawn copy your keys", () => driver.Enabled = !driver.Enabled);
+        Lever.Add(bay, new(0.4f, 0, -2), "Let the pawn copy your keys", () => driver.Enabled = !driver.Enabled);
     }
 
     public static void AddWalker(SceneObject bay)

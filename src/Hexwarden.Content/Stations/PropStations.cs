@@ -20,6 +20,15 @@ static class PropStations
         });
     });
 
+    /// <summary>The hopper that ordered weapons drop out of, on a post beside its mouth.</summary>
+    static readonly Model Hopper = new("Hopper", hopper => hopper
+        .Ring(Palette.Iron, default, 0.8f, 0.92f, 0.4f)
+        .Ring(Palette.Hazard, new(0, 0.4f, 0), 0.8f, 0.96f, 0.06f)
+        .Ring(Palette.Cyan, new(0, -0.04f, 0), 0.74f, 0.8f, 0.04f)
+        .Box(Palette.Iron, new(0, 0.2f, -1.05f), new(0.12f, 0.12f, 0.3f), 0.02f)
+        .Prism(Palette.Steel, new(0, -2.3f, -1.2f), 0.08f, 2.6f)
+        .Prism(Palette.Iron, new(0, -2.3f, -1.2f), 0.22f, 0.1f, 6, 0.02f));
+
     /// <summary>The simplest entity: it has health, and it dies.</summary>
     static readonly Template Dummy = new("Sparring dummy", root =>
     {
@@ -55,6 +64,7 @@ static class PropStations
     {
         var chute = bay.AddChild("Chute", new(-1, 2.5f, 0));
         chute.Layer = Layers.IgnoreRays;
+        Hopper.Show(chute, new(0, -0.2f, 0));
         chute.Add(new BoxCollider { Size = new(1.5f, 0.2f, 1.5f), IsTrigger = true });
         chute.Add(new SoundSource { SpatialBlend = 1, MinDistance = 4 });
         var spawner = chute.Add(new ItemSpawner

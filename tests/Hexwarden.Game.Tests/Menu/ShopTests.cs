@@ -207,6 +207,22 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("7", PlayerUIUpdater.Instance.m_SkillPoints!.Value);
     }
 
+    [Fact]
+    public void A_reset_counts_the_record_back_to_round_one_and_leaves_the_wallet_alone()
+    {
+        Profile.SetEnergyCells(300);
+        Profile.SetLastLevelPlayed(9);
+        Profile.AddDemonsKilled(120);
+        Press("WEAPONS", "STATISTICS tab", "RESET PROGRESS");
+        Assert.Contains("Are you sure you want to reset progression? This will clear all data.", Words);
+        Press("YES");
+        game.Run(3);
+
+        var record = Scenes.Find<PlayerStatsDisplayer>()!;
+        Assert.Equal((-1, 0, 300), (Saved.m_Profile.m_LastPlayedRound, Saved.m_Profile.demonsKilled, Saved.m_Profile.energyCells));
+        Assert.Equal(("0", "0", "300"), (record.m_DemonsKilledChallenge.m_Text.Value, record.m_LevelsCompleted.Require<Text>().Value, record.m_EnergyCellText.Require<Text>().Value));
+    }
+
     void Press(params string[] buttons) => Array.ForEach(buttons, game.Click);
 
     void Drag(string card, string onto)

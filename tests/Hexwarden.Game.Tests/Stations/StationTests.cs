@@ -110,6 +110,29 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void Holding_the_heal_key_takes_out_one_kit_after_another_and_then_the_gun_again()
+    {
+        player.Health.Set(1);
+        game.Hold(Key.H, 5);
+        game.Run(2);
+
+        Assert.Equal((false, "Sidearm", true), (player.Healing.Active, InHand, Kits < 2));
+        Assert.InRange(player.Health.Val, 81, 151);
+    }
+
+    [Fact]
+    public void A_player_without_the_named_pouch_cannot_heal()
+    {
+        player.Object.Add(new HealsManager { m_HealsContainerName = "Backpack" });
+        player.Health.Set(20);
+        game.Step();
+        game.Tap(Key.H);
+        game.Run(2);
+
+        Assert.Equal((false, "Sidearm", 3, 20f), (player.Healing.Active, InHand, Kits, player.Health.Val));
+    }
+
+    [Fact]
     public void A_dropped_weapon_comes_back_as_it_was_and_an_ordered_one_can_be_swapped_in()
     {
         Draw("Carbine");

@@ -201,6 +201,23 @@ public sealed class FirearmTests : IDisposable
         Assert.InRange(range.Player.Camera.LookAngles.X, -0.5f, 0);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_pattern_the_aim_holds_and_without_its_return_it_stays_up(bool patterned)
+    {
+        range.Draw("Carbine");
+        var recoil = range.Weapon.Require<ProjectileWeaponRecoil>().m_RecoilInfo.CameraRecoil;
+        if (patterned)
+            recoil.HasRecoilControl = false;
+        else
+            recoil.RecoilPattern = [];
+        Game.Hold(Key.MouseLeft, 1.5f);
+        Game.Run(2);
+
+        Assert.InRange(range.Player.Camera.LookAngles.X, patterned ? -90 : -0.01f, patterned ? -2 : 0.01f);
+    }
+
     [Fact]
     public void The_pellets_scatter_as_widely_whichever_way_the_player_faces()
     {

@@ -218,6 +218,32 @@ public sealed class HudTests : IDisposable
         Assert.Equal(thrown, Find<GrenadeTimer>().m_Image.Fill < 0.5f);
     }
 
+    /// <summary>Fully damped, the spring moves in each step by what that step was given, and in the first also by what came at once.</summary>
+    [Theory]
+    [InlineData(1, 10, 10, 10)]
+    [InlineData(5, 2, 6, 12)]
+    [InlineData(100, 0.1f, 0.3f, 10.1f)]
+    [InlineData(250, 0.1f, 0.3f, 10.1f)]
+    public void A_spread_push_is_shared_out_over_its_steps_and_no_more_than_a_hundred(int steps, float pushed, float afterOne, float settled)
+    {
+        var rect = new SceneObject("Crosshair").Add<UIRect>();
+        var spring = new UI_Spring(rect, Vector2.Zero, lerpSpeed: 0);
+        spring.Adjust(new(Vector2.Zero, Vector2.One));
+        var seen = new List<float>();
+        spring.AddForce(new UI_SpringForce(new(10, 10), steps));
+        for (var step = 0; step <= 120; step++)
+        {
+            spring.FrameStep();
+            seen.Add(rect.Size.X);
+            spring.PhysicsStep();
+        }
+
+        Assert.Equal((pushed, afterOne, settled), (MathF.Round(seen[0], 2), MathF.Round(seen[1], 2), MathF.Round(seen[^1], 2)));
+        spring.AddForce(new Vector2(float.NaN, 1));
+        spring.FrameStep();
+        Assert.Equal(0, rect.Size.X);
+    }
+
     [Fact]
     public void The_shield_runs_out_once_and_needs_a_full_charge()
     {
@@ -231,6 +257,40 @@ public sealed class HudTests : IDisposable
             game.Run(wait);
         }
         Assert.Equal([true, false, false, true], raised);
+    }
+
+    [Fact]
+    public void A_repeated_sound_starts_after_its_delay_and_then_once_an_interval_until_its_count()
+    {
+        var source = new SceneObject("Countdown").Add(new AudioMix { m_Clip = Stings.TimerTick, m_RepeatTimes = 3, m_RepeatInterval = 2, m_StartTime = 1 }).Require<SoundSource>();
+        var (starts, from, playing) = (new List<float>(), Time.Now, false);
+        while (Time.Now - from < 10)
+        {
+            game.Step();
+            if (source.IsPlaying && !playing)
+                starts.Add(Time.Now - from);
+            playing = source.IsPlaying;
+        }
+
+        Assert.Equal(3, starts.Count);
+        Assert.InRange(starts[0], 0.95f, 1.1f);
+        Assert.All(new[] { starts[1] - starts[0], starts[2] - starts[1] }, gap => Assert.InRange(gap, 1.95f, 2.1f));
+    }
+
+    [Fact]
+    public void A_panel_tells_only_of_real_changes_and_its_quiet_reset_tells_nobody()
+    {
+        var group = new SceneObject("Panel").Add<CanvasGroup>();
+        var panel = group.Object.Add(new Panel { m_CanvasGroup = group });
+        var told = new List<bool>();
+        panel.VisibilityChanged.AddListener(told.Add);
+        foreach (var show in new[] { false, true, true })
+            panel.TryShow(show);
+        Assert.Equal((true, true), (panel.IsInteractable, group.BlocksPointer));
+
+        Assert.True(panel.TryEnableDefaultMode());
+        Assert.Equal([true], told);
+        Assert.Equal((false, false, false), (panel.IsVisible, panel.IsInteractable, group.BlocksPointer));
     }
 
     [Fact]

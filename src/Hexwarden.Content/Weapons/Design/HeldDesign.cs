@@ -23,8 +23,10 @@ public abstract class HeldDesign(string name)
     public Crosshair Crosshair { get; init; }
     public SoundClip[] DrawSound { get; init; } = HandlingSounds.Equip;
 
-    /// <summary>The model from the side.</summary>
-    public Sprite Icon => field ??= ModelIcon.Of(() => Model().BuildWorld(), 384, 192);
+    /// <summary>How far round from its muzzle the icon is drawn: from the side, unless it is known by its face.</summary>
+    public float IconYaw { get; init; } = 90;
+
+    public Sprite Icon => field ??= ModelIcon.Of(() => Model().BuildWorld(), 384, 192, IconYaw);
 
     /// <summary>The thing lying in the world.</summary>
     public Template Pickup => field ??= new($"Dropped {Name}", root =>

@@ -10,6 +10,7 @@ public sealed class ProjectileWeaponRecoil : PlayerComponent, IEquipmentComponen
     ProjectileWeapon m_Weapon = null!;
     bool m_AdditiveRecoilActive;
     bool m_RecoilControlActive;
+    float m_RecoilStartTime;
 
     // The pitch and yaw still to be taken back.
     Vector2 m_RecoilToAdd;
@@ -90,6 +91,7 @@ public sealed class ProjectileWeaponRecoil : PlayerComponent, IEquipmentComponen
     void StartRecoil()
     {
         CancelCalls();
+        m_RecoilStartTime = Time.Now;
         m_AdditiveRecoilActive = true;
         m_RecoilControlActive = false;
         m_RecoilToAdd = Vector2.Zero;
@@ -103,7 +105,8 @@ public sealed class ProjectileWeaponRecoil : PlayerComponent, IEquipmentComponen
 
     void BeginReturn()
     {
-        m_RecoilFrameRemove = Maths.Clamp(m_RecoilToAdd.X, View.RecoilControlSpeedRange.X, View.RecoilControlSpeedRange.Y);
+        float burst = Math.Max(1, 1 - 1 / (View.RecoilControlSpeedMod * (Time.Now - m_RecoilStartTime)));
+        m_RecoilFrameRemove = Maths.Clamp(m_RecoilToAdd.X * burst, View.RecoilControlSpeedRange.X, View.RecoilControlSpeedRange.Y);
         m_RecoilToAddStart = m_RecoilToAdd;
         m_RecoilControlActive = true;
     }

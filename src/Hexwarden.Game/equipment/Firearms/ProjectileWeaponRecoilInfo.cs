@@ -31,6 +31,10 @@ public sealed class ProjectileWeaponRecoilInfo
 
         public float RecoilControlDelay = 1;
         public Vector2 RecoilControlSpeedRange = new(2, 7);
+
+        /// <summary>Below 0 a short burst is taken back faster than a long one; above 0 the burst makes no difference.</summary>
+        public float RecoilControlSpeedMod = 2;
+
         public SpringSettings SpringData;
         public RecoilForce ShootForce = new();
         public CameraShakeSettings ShootShake = new();

@@ -78,8 +78,17 @@ public sealed class ProjectileWeaponVFX : PlayerComponent, IEquipmentComponent
     void SpawnProjectile(Transform from, Vector3 direction)
     {
         var rounds = m_VFXInfo.ProjectileEffects;
-        if (rounds.ProjectileTemplate is not null && m_Pools.GetObject(rounds.ProjectileTemplate, from.Position, Rotation.Look(direction))?.Get<WeaponProjectile>() is { } round)
-            round.Launch(direction * rounds.ProjectileSpeed, m_Weapon.Upgrades?.GetDamageMultiplier() ?? 0, m_Weapon.Upgrades?.GetDamageRadius() ?? 0);
+        if (rounds.ProjectileTemplate is null || m_Pools.GetObject(rounds.ProjectileTemplate, from.Position, Rotation.Look(direction))?.Get<WeaponProjectile>() is not { } round)
+            return;
+
+        float damage = 0, radius = 0;
+        if (m_Weapon.Upgrades is { } upgrades)
+        {
+            (damage, radius) = (upgrades.GetDamageMultiplier(), upgrades.GetDamageRadius());
+            Log.Trace($"--DAMAGE RADIUS MULTIPLIER: {radius}");
+            Log.Trace($"--DAMAGE MULTIPLIER: {damage}");
+        }
+        round.Launch(direction * rounds.ProjectileSpeed, damage, radius);
     }
 
     void SpawnFlash(Transform muzzle)

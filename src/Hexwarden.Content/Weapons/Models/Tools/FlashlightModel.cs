@@ -25,6 +25,9 @@ static class FlashlightModel
         lamp.Ring(Rubber, 0, 88, 150, 174, 40, 52, 6);
         lamp.Turned(Light(0xFFF2D0), 0, 88, 12, (158, 42), (166, 38));
         lamp.Louvres(Rubber, 61, 74, 94, -12, 5, 18);
-        lamp.Turned(Amber, 0, 84, 6, (-48, 8), (-44, 8));
+        lamp.Turned(Rubber, 0, 84, 6, (-50, 12), (-46, 12));
+
+        // The tell-tale sits at the head, so that the glow seen from behind is where the light comes out.
+        lamp.Turned(Amber, 0, 88, 12, (136, 47), (142, 47));
     }
 }
