@@ -224,7 +224,7 @@ public sealed class HudTests : IDisposable
     [InlineData(5, 2, 6, 12)]
     [InlineData(100, 0.1f, 0.3f, 10.1f)]
     [InlineData(250, 0.1f, 0.3f, 10.1f)]
-    public void A_spread_push_is_shared_out_over_its_steps_and_no_more_than_a_hundred(int steps, float pushed, float afterOne, float settled)
+    public void A_spread_push_is_shared_out_over_its_steps_and_no_more_than_a_hundred_and_a_NaN_is_dropped(int steps, float pushed, float afterOne, float settled)
     {
         var rect = new SceneObject("Crosshair").Add<UIRect>();
         var spring = new UI_Spring(rect, Vector2.Zero, lerpSpeed: 0);
@@ -239,9 +239,10 @@ public sealed class HudTests : IDisposable
         }
 
         Assert.Equal((pushed, afterOne, settled), (MathF.Round(seen[0], 2), MathF.Round(seen[1], 2), MathF.Round(seen[^1], 2)));
+        // A push that is not a number is dropped, as the view's springs drop it, and the crosshair stays where it was.
         spring.AddForce(new Vector2(float.NaN, 1));
         spring.FrameStep();
-        Assert.Equal(0, rect.Size.X);
+        Assert.Equal(settled, MathF.Round(rect.Size.X, 2));
     }
 
     [Fact]
