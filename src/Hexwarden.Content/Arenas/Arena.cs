@@ -61,14 +61,19 @@ public sealed class Arena
             Root.AddChild("Jump link").Add(new NavLink { From = from, To = to });
     }
 
-    /// <summary>They start hidden; the world wakes them. An arena with fewer gates than the waves count on uses some twice.</summary>
+    /// <summary>
+    /// They start hidden; the world wakes them. An arena with fewer gates than the waves count on uses some twice.
+    /// Gates are numbered from the one most squarely ahead of the start, so that an arena's first wave is seen coming.
+    /// </summary>
     void AddSpawners()
     {
+        var ahead = Vector3.Transform(Vector3.Forward, Layout.Start.Facing);
+        Spot[] gates = [.. Layout.Gates.OrderBy(gate => Vector3.Angle(ahead, (gate.Position - Layout.Start.Position).Flat))];
         foreach (var pack in Pack.All)
         {
             for (var gate = 0; gate < Pack.Gates; gate++)
             {
-                var spot = Layout.Gates[gate % Layout.Gates.Count];
+                var spot = gates[gate % gates.Length];
                 var spawner = Points.AddChild($"{pack.Name} {gate}", spot.Position, new(0, spot.Yaw, 0));
                 spawner.SetActive(false);
                 spawner.Add(pack.Spawner(Id, gate, JumpAreas));

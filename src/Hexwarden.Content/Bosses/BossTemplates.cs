@@ -116,7 +116,7 @@ public static class BossTemplates
         (boss.m_SweepSFX, boss.m_SpinAudioClip, boss.m_FireSpinVFX) = (CreatureSounds.HeavySwing, CreatureSounds.FlameStart, [BossEffects.FireRing]);
 
         // Every hit rolls, and a fight takes hundreds.
-        (boss.m_AmmoDropProbability, boss.m_HeadShotAmmoDropProbability, boss.m_HeadShotHealthDropProbability) = (4, 8, 4);
+        (boss.m_AmmoDropProbability, boss.m_HeadShotAmmoDropProbability, boss.m_HeadShotHealthDropProbability) = (4, 8, 1);
         return root.Add(boss);
     }
 

@@ -11,7 +11,7 @@ public static class DemonTemplate
         root.Add(new SphereCollider { Radius = 0.3f });
         root.Add(new RigidBody { IsKinematic = true, FreezeRotation = true });
         root.AddVoice();
-        root.Add(new CPUAttachment { BoneName = "Hand.R", m_Offset = new(0, -0.15f, 0), m_Damage = 20, m_Clips = CreatureSounds.FireballThrow, collisionVFX = EnemyEffects.FireballHit });
+        root.Add(new CPUAttachment { BoneName = "Hand.R", m_Offset = new(0, -0.15f, 0), m_Damage = 30, m_Clips = CreatureSounds.FireballThrow, collisionVFX = EnemyEffects.FireballHit });
         Flight.Fireball.Create(root.Transform);
     });
 

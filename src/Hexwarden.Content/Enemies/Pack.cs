@@ -18,10 +18,13 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
     /// <summary>A trickle that lasts through a boss fight, for the supplies that it drops.</summary>
     public static readonly Pack Escort = new(7, "Escort", ZombieTemplates.Walker, Count: 6, Interval: 8);
 
+    /// <summary>One walker at a time, for a first round in which to learn the controls.</summary>
+    public static readonly Pack Strays = new(12, "Strays", ZombieTemplates.Walker, Count: 2, Interval: 27);
+
     public static readonly Pack Destroyer = Boss(8, BossTemplates.Destroyer), FlameThrower = Boss(9, BossTemplates.FlameThrower);
     public static readonly Pack HellDemon = Boss(10, BossTemplates.HellDemon), HellGolem = Boss(11, BossTemplates.HellGolem);
 
-    public static readonly Pack[] All = [Walkers, Runners, Bulky, Spiders, Demons, Frenzied, Escort, Destroyer, FlameThrower, HellDemon, HellGolem];
+    public static readonly Pack[] All = [Walkers, Runners, Bulky, Spiders, Demons, Frenzied, Escort, Destroyer, FlameThrower, HellDemon, HellGolem, Strays];
 
     public float Rate { get; init; } = 1;
 
@@ -29,6 +32,9 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
     bool IsBoss { get; init; }
 
     static Pack Boss(int number, Template boss) => new(number, boss.Name, boss, Count: 1, Interval: 1) { IsBoss = true };
+
+    /// <summary>A share of the interval: the later the arena, the closer together they come.</summary>
+    static float Pace(int arenaID) => 1 - 0.25f * arenaID;
 
     public int SpawnerID(int arenaID, int gate) => arenaID * 1000 + Number * 10 + gate;
 
@@ -39,10 +45,10 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
         m_SpawnEffect = EnemyEffects.Arrival,
         m_AnimationRateMultiplier = Rate,
 
-        // The later the arena, the more there are to kill and the less time each buys.
+        // The later the arena, the more there are to kill, the closer they come together and the less time each buys.
         m_TimeLimitIncreaseOnHitOverride = 3 - arenaID,
-        fTimeInterval = Interval * 0.7f,
-        fTimeMaxInterval = Interval * 1.3f,
+        fTimeInterval = Interval * Pace(arenaID) * 0.7f,
+        fTimeMaxInterval = Interval * Pace(arenaID) * 1.3f,
         spawnRadius = 0.5f,
 
         // The world's own list would not tell the two arenas of a scene apart.

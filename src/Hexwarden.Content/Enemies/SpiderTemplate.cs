@@ -12,7 +12,7 @@ public static class SpiderTemplate
         var fangs = root.AddChild("Fangs", new(0, 0.4f, 0.2f));
         fangs.Layer = Layers.EnemyAttack;
         fangs.Add(new SphereCollider { Radius = 0.65f });
-        fangs.Add(new PlayerHurtCollider { m_Damage = 8, m_HitImpulse = 40 });
+        fangs.Add(new PlayerHurtCollider { m_Damage = 13, m_HitImpulse = 40 });
 
         var run = EnemyParts.Gait("Run", 7.5f);
         root.Add(new SpiderController

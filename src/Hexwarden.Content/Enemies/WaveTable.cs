@@ -10,7 +10,7 @@ public static class WaveTable
     /// <summary>Every wave has zombies, since nothing else drops supplies. The head counts are at a count override of 1.</summary>
     static readonly (int Number, string Name, (Pack Pack, int Gates)[] Packs)[] Designs =
     [
-        (1, "Stragglers", [(Walkers, 2)]),                                                      // 6
+        (1, "Stragglers", [(Strays, 2)]),                                                       // 4
         (2, "Shamble", [(Walkers, 4)]),                                                         // 12
         (3, "Chase", [(Walkers, 3), (Runners, 2)]),                                             // 13
         (4, "Stampede", [(Walkers, 2), (Runners, 4)]),                                          // 14
@@ -46,9 +46,12 @@ public static class WaveTable
 
                // Counts only in a round that the table marks as timed.
                m_TimeLimitToKillThisWave = 35,
-               m_EnemyInfos = [.. design.Packs.SelectMany(entry => Spawners(arena, entry.Pack, entry.Gates, firstGate: design.Number + entry.Pack.Number))],
+               m_EnemyInfos = [.. design.Packs.SelectMany(entry => Spawners(arena, entry.Pack, entry.Gates, FirstGate(design.Number, entry.Pack)))],
            },
     ];
+
+    /// <summary>The arena numbers its gates from the one most squarely ahead of the start, and the very first wave comes from there.</summary>
+    static int FirstGate(int wave, Pack pack) => wave == 1 ? 0 : wave + pack.Number;
 
     static IEnumerable<EnemyWave.EnemyInfo> Spawners(int arena, Pack pack, int gates, int firstGate) =>
         Enumerable.Range(firstGate, gates).Select(gate => new EnemyWave.EnemyInfo { m_ZombieSpawnerID = pack.SpawnerID(arena, gate % Gates) });

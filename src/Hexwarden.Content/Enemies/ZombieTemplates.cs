@@ -21,11 +21,11 @@ public static class ZombieTemplates
         public Template? Held { get; init; }
     }
 
-    public static readonly Template Walker = From(new(ZombieModels.Walker) { Health = 90, Damage = 12, ChaseSpeed = 3.2f });
+    public static readonly Template Walker = From(new(ZombieModels.Walker) { Health = 90, Damage = 20, ChaseSpeed = 3.2f });
 
-    public static readonly Template Runner = From(new(ZombieModels.Runner) { Health = 60, Damage = 9, ChaseSpeed = 6, Radius = 0.3f, SwingSpeed = 1.3f });
+    public static readonly Template Runner = From(new(ZombieModels.Runner) { Health = 60, Damage = 15, ChaseSpeed = 6, Radius = 0.3f, SwingSpeed = 1.3f });
 
-    public static readonly Template Bulky = From(new(ZombieModels.Bulky) { Health = 340, Damage = 26, ChaseSpeed = 2.6f, Height = 1.85f, Radius = 0.55f, SwingSpeed = 0.8f, Held = Sledge.Model });
+    public static readonly Template Bulky = From(new(ZombieModels.Bulky) { Health = 340, Damage = 36, ChaseSpeed = 2.6f, Height = 1.85f, Radius = 0.55f, SwingSpeed = 0.8f, Held = Sledge.Model });
 
     static Template From(Design design) => new(design.Body.Name, root =>
     {
@@ -54,8 +54,8 @@ public static class ZombieTemplates
             m_KillTimeIncrease = 3,
             m_AmmoDropProbability = 12,
             m_HeadShotAmmoDropProbability = 30,
-            m_HeadShotHealthDropProbability = 3,
-            m_HealthDropProbabilityOnDie = 12,
+            m_HeadShotHealthDropProbability = 1,
+            m_HealthDropProbabilityOnDie = 5,
             m_HealthDropAmountOnDie = 1,
         });
     });

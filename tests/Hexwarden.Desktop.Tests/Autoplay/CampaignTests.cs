@@ -34,6 +34,19 @@ public sealed class CampaignTests
         Assert.Equal(run.Kills - 5, SaveManager.Instance.GetDemonsKilled());
     }
 
+    [Theory]
+    [InlineData("ride")]
+    [InlineData("turret")]
+    public void Both_set_pieces_are_played_from_the_menu_to_their_end(string scene)
+    {
+        using var host = new GameHost();
+        GameContent.Install();
+        Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
+        Playthrough run = scene == "ride" ? new RideRun() : new TurretRun();
+        run.Play(() => host.Step(1f / 30));
+        Assert.Equal((true, 0, 0), (run.IsFinished, run.Stalls, host.ExceptionCount));
+    }
+
     [Fact]
     public void A_seed_decides_a_run() =>
         Assert.Equal([true, false], new[] { 1, 2 }.Select(seed => Play(2, 30, seed).StateHash == Play(2, 30).StateHash));

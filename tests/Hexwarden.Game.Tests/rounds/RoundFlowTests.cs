@@ -61,6 +61,17 @@ public sealed class RoundFlowTests
     }
 
     [Fact]
+    public void The_first_walkers_come_out_of_gates_ahead_of_the_start()
+    {
+        using var game = TestGame.InRound(1);
+        Begin(game);
+        game.RunUntil(() => Scenes.FindAll<ZombieController>().Count() >= 2);
+
+        var start = World.Instance.GetStartPoint(0)!.Transform;
+        Assert.All(Scenes.FindAll<ZombieController>(), walker => Assert.InRange(Vector3.Angle(start.Forward, (walker.Transform.Position - start.Position).Flat), 0, 35));
+    }
+
+    [Fact]
     public void A_scene_that_is_being_left_starts_no_round()
     {
         using var game = TestGame.InRound(3);

@@ -20,10 +20,11 @@ static class AutoplayCommand
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     static readonly Option<int> Fps = new("--fps") { Description = "Frames to a game second", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> Window = new("--window") { Description = "Watch it play" };
+    static readonly Option<bool> Idle = new("--idle") { Description = "Stand at the start and never shoot, to see what that costs" };
 
     public static Command Create()
     {
-        var command = new Command("autoplay", "A bot plays through keys, mouse and buttons alone") { Rounds, Scene, Seed, Fps, Window };
+        var command = new Command("autoplay", "A bot plays through keys, mouse and buttons alone") { Rounds, Scene, Seed, Fps, Window, Idle };
         Fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 10)
@@ -52,6 +53,16 @@ static class AutoplayCommand
             exceptions = host.ExceptionCount,
             game_seconds = MathF.Round(run.GameSeconds, 1),
             state_hash = $"{run.StateHash:x8}",
+            rounds = (run as CampaignRun)?.Record.Select(round => new
+            {
+                round = round.Round,
+                seconds = round.Seconds,
+                kills = round.Kills,
+                deaths = round.Deaths,
+                health_lost = round.HealthLost,
+                health_gained = round.HealthGained,
+                outcome = round.Outcome,
+            }),
         }));
         return run.IsFinished && run.Stalls == 0 && host.ExceptionCount == 0 ? 0 : 1;
     }
@@ -66,7 +77,7 @@ static class AutoplayCommand
 
         var (first, last) = line.GetValue(Rounds);
         Veteran.Open(first);
-        return new CampaignRun(last, line.GetValue(Seed)) { Commentary = Console.WriteLine };
+        return new CampaignRun(last, line.GetValue(Seed)) { Commentary = Console.WriteLine, StandsIdle = line.GetValue(Idle) };
     }
 
     static GameHost Headless(HostOptions options)

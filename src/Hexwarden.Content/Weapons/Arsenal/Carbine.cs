@@ -11,8 +11,8 @@ public static class Carbine
         Weight = 0.35f,
 
         Trigger = Firing.Automatic(600).OrBursts(),
-        Damage = 28,
-        Spread = 1.2f,
+        Damage = 32,
+        Spread = 0.6f,
         Range = 130,
         Magazine = 36,
         Reload = Reloads.AllAtOnce(1.6f, HandlingSounds.MagazineOut, HandlingSounds.MagazineIn, HandlingSounds.Slide),

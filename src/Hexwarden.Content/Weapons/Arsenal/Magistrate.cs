@@ -10,7 +10,7 @@ public static class Magistrate
         Price = 1500,
         Weight = 0.2f,
 
-        Trigger = Firing.Single(0.45f),
+        Trigger = Firing.Single(0.9f),
         Damage = 150,
         Spread = 0.15f,
         Range = 260,
@@ -21,6 +21,6 @@ public static class Magistrate
         Discharge = new(MuzzleFlashes.Heavy) { Tracer = Tracers.Heavy, Brightness = 5 },
         Shot = GunSounds.Magistrate,
 
-        Upgrades = [Upgrade.Damage(15, 30, 50, 70, 100), Upgrade.FireRate(10, 20, 30), Upgrade.SwitchSpeed(10, 20, 30)],
+        Upgrades = [Upgrade.Damage(10, 20, 35, 50, 70), Upgrade.Mobility(5, 10, 15), Upgrade.SwitchSpeed(10, 20, 30)],
     };
 }

@@ -13,7 +13,7 @@ public static class Scattergun
 
         Trigger = Firing.Single(0.7f),
         Rays = 8,
-        Damage = 20,
+        Damage = 24,
         Spread = 3.2f,
         Range = 38,
         Magazine = 6,

@@ -10,7 +10,7 @@ public static class Sidearm
 
         Trigger = Firing.Single(0.16f),
         Damage = 34,
-        Spread = 0.5f,
+        Spread = 1,
         Range = 110,
         Magazine = 12,
 

@@ -72,7 +72,19 @@ sealed class Fighter(Player player, Battlefield battlefield, Hands hands, Random
         var (head, body) = (Array.Find(parts, part => part.IsHead), Array.Find(parts, part => !part.IsHead));
         var part = head is not null && (body is null || guns.PrefersHeads(Field.DistanceTo(enemy)) || !Field.CanSee(BoundsOf(body).Center)) ? head : body;
         var bounds = part is null ? new Bounds(enemy.Transform.Position, enemy.Transform.Position + Vector3.Up) : BoundsOf(part);
-        return (bounds.Center, MathF.Max(0.2f, bounds.Size.X / 2));
+        return (InView(bounds), MathF.Max(0.2f, bounds.Size.X / 2));
+    }
+
+    /// <summary>The middle, or else whatever edge of it sticks out from behind a post.</summary>
+    Vector3 InView(Bounds bounds)
+    {
+        var (middle, half) = (bounds.Center, bounds.Extents * 0.8f);
+        foreach (var point in (ReadOnlySpan<Vector3>)[middle, middle + Vector3.Up * half.Y, middle + Vector3.Right * half.X, middle - Vector3.Right * half.X, middle + Vector3.Forward * half.Z, middle - Vector3.Forward * half.Z])
+        {
+            if (Field.CanSee(point))
+                return point;
+        }
+        return middle;
     }
 
     static Bounds BoundsOf(HitDamage part) => part.Require<Collider>().Bounds;
