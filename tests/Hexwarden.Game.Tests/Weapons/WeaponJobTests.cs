@@ -64,6 +64,7 @@ public sealed class WeaponJobTests
         // One shot into a crowd that has closed in.
         "Breaker" => gun => gun.Shot(Crowd, 8) * (gun.Design.Round is null ? 1 : MathF.PI * gun.BlastRadius * gun.BlastRadius * Packed),
 
+        // Damage a second at one close body, spin-up and reloads included.
         "Thresher" => gun => gun.Sustained(Body, 10, crossing: 0),
 
         _ => throw new ArgumentException(name),

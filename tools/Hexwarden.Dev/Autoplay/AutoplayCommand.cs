@@ -20,6 +20,9 @@ static class AutoplayCommand
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     static readonly Option<int> Fps = new("--fps") { Description = "Frames to a game second", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> Window = new("--window") { Description = "Watch it play" };
+    /// <summary>A set piece has no rounds to list.</summary>
+    static readonly JsonSerializerOptions Report = new() { DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull };
+
     static readonly Option<bool> Idle = new("--idle") { Description = "Stand at the start and never shoot, to see what that costs" };
 
     public static Command Create()
@@ -63,7 +66,7 @@ static class AutoplayCommand
                 health_gained = round.HealthGained,
                 outcome = round.Outcome,
             }),
-        }));
+        }, Report));
         return run.IsFinished && run.Stalls == 0 && host.ExceptionCount == 0 ? 0 : 1;
     }
 
