@@ -7,7 +7,7 @@ namespace Hexwarden.Engine;
 [UpdateOrder(PhysicsWorld.HookOrder)]
 public sealed class NavAgent : Component
 {
-    const float Patience = 1.5f, SqueezeSeconds = 0.5f;
+    const float Patience = 1.5f, SqueezeSeconds = 1;
 
     readonly PathFollower follower = new();
     Vector3 velocity;
@@ -158,9 +158,17 @@ public sealed class NavAgent : Component
         Vector3 wish = velocityWasSet ? velocity : Maths.MoveTowards(velocity, WantedVelocity(seconds), Acceleration * seconds);
         if (!velocityWasSet)
             wish = wish.ClampLength(IsStopped ? 0 : DistanceToGo / seconds);
-        walker = new Walker(this, follower.Point.Plan, height, Radius, new Vector2(wish.X, wish.Z), AvoidsOthers && !velocityWasSet, squeezeLeft > 0);
+        walker = new Walker(this, follower.Point.Plan, height, Radius, new Vector2(wish.X, wish.Z), AvoidsOthers && !velocityWasSet, squeezeLeft > 0, follower.Remaining);
         (velocity, velocityWasSet) = (wish, false);
         return true;
+    }
+
+    /// <summary>Takes back part of the move just made.</summary>
+    internal Vector2 Shift(Vector2 motion)
+    {
+        follower.Walk(motion);
+        PlaceTransform();
+        return follower.Point.Plan;
     }
 
     /// <summary>The second half: makes the move that the crowd allows, and answers where that led.</summary>
