@@ -9,6 +9,9 @@ public sealed class NavAgent : Component
 {
     const float Patience = 1.5f, SqueezeSeconds = 1;
 
+    [ThreadStatic]
+    static List<Collider>? touching;
+
     readonly PathFollower follower = new();
     Vector3 velocity;
     bool velocityWasSet;
@@ -177,6 +180,8 @@ public sealed class NavAgent : Component
         Vector3 before = follower.Point.Position;
         if (motion != Vector2.Zero)
             follower.Walk(motion);
+        if (Clearance > follower.Surface!.Settings.Radius)
+            KeepClear(follower.Surface);
         NoteProgress(follower.Point.Position - before, seconds);
         height = Maths.MoveTowards(height, follower.Point.Position.Y, motion.Length() * 1.1f + 2 * seconds);
         PlaceTransform();
@@ -213,6 +218,27 @@ public sealed class NavAgent : Component
         squeezeLeft -= seconds;
         if (heldUpFor > Patience)
             (heldUpFor, squeezeLeft) = (0, SqueezeSeconds);
+    }
+
+    /// <summary>Its mesh was made for somebody slimmer, so it stands off whatever that mesh lets it brush against.</summary>
+    void KeepClear(NavSurface surface)
+    {
+        NavBakeSettings walker = surface.Settings;
+        Vector3 foot = follower.Point.Position;
+        float knees = walker.StepHeight + Clearance;
+        Convex body = Convex.Capsule(foot + Vector3.UnitY * knees, foot + Vector3.UnitY * MathF.Max(knees, walker.Height - Clearance), Clearance);
+        ShapeQueries queries = PhysicsWorld.Current.Queries;
+        List<Collider> solids = touching ??= [];
+        queries.Overlap(body, new QueryFilter(surface.Scenery, Triggers.Ignore), solids);
+        Vector3 push = Vector3.Zero;
+        foreach (Collider solid in solids)
+        {
+            if (solid.Body is not { IsKinematic: false } && queries.DeepestIntrusion(body, solid, out Intrusion intrusion))
+                push += intrusion.Normal.Flat * intrusion.Depth;
+        }
+
+        if (push != Vector3.Zero)
+            follower.Walk(new Vector2(push.X, push.Z));
     }
 
     void Traverse(LinkCrossing crossing, float seconds)
