@@ -30,7 +30,9 @@ public static class ZombieTemplates
     static Template From(Design design) => new(design.Body.Name, root =>
     {
         var body = root.AddBody(design.Body, design.Health, design.Height, design.Radius);
-        root.Add(new NavAgent { StoppingDistance = design.Radius + 1.05f, Acceleration = 24, AngularSpeed = 420 });
+
+        // A bulky one is broader than the crowd's mesh allows for, and at its largest a little broader still.
+        root.Add(new NavAgent { StoppingDistance = design.Radius + 1.05f, Clearance = design.Radius * 1.08f, Acceleration = 24, AngularSpeed = 420 });
         root.AddVoice();
         if (design.Held is { } held)
             root.Add(new AttachmentSample { attachment = root.AddChild(held.Name).Add(new GpuCrowd.GpuCrowd { prototype = held }).Object });

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Hexwarden.Engine;
 
 /// <summary>An agent as the crowd sees it for one frame, from above.</summary>
-internal record struct Walker(NavAgent Agent, Vector2 Position, float Height, float Radius, Vector2 Wish, bool Avoids, bool Squeezing);
+/// <param name="Left">How far it still has to go, which settles who gives way in a jam.</param>
+internal record struct Walker(NavAgent Agent, Vector2 Position, float Height, float Radius, Vector2 Wish, bool Avoids, bool Squeezing, float Left);
 
 /// <summary>
 /// Moves all agents together. Each gives up the part of its wish that would carry it into a neighbour and turns it into a
@@ -21,7 +22,8 @@ internal sealed class Crowd
     const float Lean = 0.03f;
     const float SameFloor = 1.5f, SameErrand = 4;
 
-    readonly record struct Neighbour(Vector2 Direction, float Gap);
+    /// <param name="GivenWay">Whether the agent makes way for this one, which meets it head on where there is no room to pass.</param>
+    readonly record struct Neighbour(Vector2 Direction, float Gap, bool GivenWay);
 
     readonly List<Walker> walkers = [];
     readonly List<int> nextInCell = [];
@@ -54,7 +56,10 @@ internal sealed class Crowd
             Vector2 motion = Steer(all[i], near, seconds) * seconds + Separation(near, seconds);
 
             // Those who move later in the frame see where this one went.
+            Vector2 from = all[i].Position;
             all[i].Position = all[i].Agent.Move(motion, seconds);
+            if (Overreach(near, motion, all[i].Position - from) is var share and < 1)
+                all[i].Position = all[i].Agent.Shift((all[i].Position - from) * (share - 1));
         }
     }
 
@@ -67,15 +72,23 @@ internal sealed class Crowd
         float inverseCaution = 1 / MathF.Max(walker.Avoids ? Caution : 0, seconds);
         foreach (Neighbour neighbour in neighbours)
         {
+            // It backs away to its right, the other to its own, until they stand where one can get by.
+            if (neighbour.GivenWay && Vector2.Dot(walker.Wish, neighbour.Direction) > 0)
+                velocity = (new Vector2(neighbour.Direction.Y, -neighbour.Direction.X) - neighbour.Direction) * (walker.Wish.Length() * 0.7f);
+        }
+
+        Vector2 intent = velocity;
+        foreach (Neighbour neighbour in neighbours)
+        {
             float excess = Vector2.Dot(velocity, neighbour.Direction) - Allowance(neighbour);
             if (excess <= 0)
                 continue;
             Vector2 aside = new(neighbour.Direction.Y, -neighbour.Direction.X);
-            velocity += (Vector2.Dot(aside, walker.Wish) >= 0 ? aside : -aside) * (excess * 0.5f) - neighbour.Direction * excess;
+            velocity += (Vector2.Dot(aside, intent) >= 0 ? aside : -aside) * (excess * 0.5f) - neighbour.Direction * excess;
         }
 
         // Dodging one neighbour may have aimed it at another: hemmed in, it slows down.
-        float share = Vector2.Dot(velocity, walker.Wish) < 0 ? 0 : MathF.Min(1, walker.Wish.Length() / (velocity.Length() + 1e-6f));
+        float share = Vector2.Dot(velocity, intent) < 0 ? 0 : MathF.Min(1, intent.Length() / (velocity.Length() + 1e-6f));
         foreach (Neighbour neighbour in neighbours)
         {
             float closing = Vector2.Dot(velocity, neighbour.Direction);
@@ -91,6 +104,24 @@ internal sealed class Crowd
     /// <summary>Two who merely converge on the same door are not opposed: they take turns.</summary>
     static bool Opposed(in Walker first, in Walker second) =>
         Vector2.Dot(first.Wish, second.Wish) < 0 && Vector3.Distance(first.Agent.Destination, second.Agent.Destination) > SameErrand;
+
+    /// <summary>
+    /// A move that is barred by a wall slides along it, which may turn it onto a neighbour that the move itself kept clear of.
+    /// Answers the share of the move that leans into none of them more than the crowd allows, or than the move was meant to.
+    /// </summary>
+    static float Overreach(ReadOnlySpan<Neighbour> neighbours, Vector2 motion, Vector2 moved)
+    {
+        float share = 1;
+        foreach (Neighbour neighbour in neighbours)
+        {
+            float closing = Vector2.Dot(moved, neighbour.Direction);
+            float allowed = MathF.Max(0, MathF.Max(neighbour.Gap + Lean, Vector2.Dot(motion, neighbour.Direction)));
+            if (closing * share > allowed + 1e-4f)
+                share = allowed / closing;
+        }
+
+        return share;
+    }
 
     static Vector2 Separation(ReadOnlySpan<Neighbour> neighbours, float seconds)
     {
@@ -129,13 +160,15 @@ internal sealed class Crowd
                 if (i == self || squared > (touching + Awareness) * (touching + Awareness) || MathF.Abs(all[i].Height - walker.Height) > SameFloor)
                     continue;
 
-                // Where there is no room to pass, only slipping through each other ends a head-on jam.
-                if (walker.Agent.WadesThrough || all[i].Agent.WadesThrough || ((walker.Squeezing || all[i].Squeezing) && Opposed(walker, all[i])))
+                if (walker.Agent.WadesThrough || all[i].Agent.WadesThrough)
                     continue;
+
+                // Where there is no room to pass, the one with farther to go gives way.
+                bool givenWay = (walker.Squeezing || all[i].Squeezing) && Opposed(walker, all[i]) && (walker.Left > all[i].Left || (walker.Left == all[i].Left && i < self));
 
                 // Two on the very same spot part in a direction of their own, so that a stack bursts evenly.
                 float distance = MathF.Sqrt(squared);
-                found[count++] = new Neighbour(distance > 1e-4f ? offset / distance : new Vector2(MathF.Cos(self * 2.4f), MathF.Sin(self * 2.4f)), distance - touching);
+                found[count++] = new Neighbour(distance > 1e-4f ? offset / distance : new Vector2(MathF.Cos(self * 2.4f), MathF.Sin(self * 2.4f)), distance - touching, givenWay);
             }
         }
 

@@ -7,7 +7,10 @@ namespace Hexwarden.Engine;
 [UpdateOrder(PhysicsWorld.HookOrder)]
 public sealed class NavAgent : Component
 {
-    const float Patience = 1.5f, SqueezeSeconds = 0.5f;
+    const float Patience = 1.5f, SqueezeSeconds = 1;
+
+    [ThreadStatic]
+    static List<Collider>? touching;
 
     readonly PathFollower follower = new();
     Vector3 velocity;
@@ -156,9 +159,17 @@ public sealed class NavAgent : Component
         Vector3 wish = velocityWasSet ? velocity : Maths.MoveTowards(velocity, WantedVelocity(seconds), Acceleration * seconds);
         if (!velocityWasSet)
             wish = wish.ClampLength(IsStopped ? 0 : DistanceToGo / seconds);
-        walker = new Walker(this, follower.Point.Plan, height, Radius, new Vector2(wish.X, wish.Z), AvoidsOthers && !velocityWasSet, squeezeLeft > 0);
+        walker = new Walker(this, follower.Point.Plan, height, Radius, new Vector2(wish.X, wish.Z), AvoidsOthers && !velocityWasSet, squeezeLeft > 0, follower.Remaining);
         (velocity, velocityWasSet) = (wish, false);
         return true;
+    }
+
+    /// <summary>Takes back part of the move just made.</summary>
+    internal Vector2 Shift(Vector2 motion)
+    {
+        follower.Walk(motion);
+        PlaceTransform();
+        return follower.Point.Plan;
     }
 
     /// <summary>The second half: makes the move that the crowd allows, and answers where that led.</summary>
@@ -167,6 +178,8 @@ public sealed class NavAgent : Component
         Vector3 before = follower.Point.Position;
         if (motion != Vector2.Zero)
             follower.Walk(motion);
+        if (Clearance > follower.Surface!.Settings.Radius)
+            KeepClear(follower.Surface);
         NoteProgress(follower.Point.Position - before, seconds);
         height = Maths.MoveTowards(height, follower.Point.Position.Y, motion.Length() * 1.1f + 2 * seconds);
         PlaceTransform();
@@ -203,6 +216,27 @@ public sealed class NavAgent : Component
         squeezeLeft -= seconds;
         if (heldUpFor > Patience)
             (heldUpFor, squeezeLeft) = (0, SqueezeSeconds);
+    }
+
+    /// <summary>Its mesh was made for somebody slimmer, so it stands off whatever that mesh lets it brush against.</summary>
+    void KeepClear(NavSurface surface)
+    {
+        NavBakeSettings walker = surface.Settings;
+        Vector3 foot = follower.Point.Position;
+        float knees = walker.StepHeight + Clearance;
+        Convex body = Convex.Capsule(foot + Vector3.UnitY * knees, foot + Vector3.UnitY * MathF.Max(knees, walker.Height - Clearance), Clearance);
+        ShapeQueries queries = PhysicsWorld.Current.Queries;
+        List<Collider> solids = touching ??= [];
+        queries.Overlap(body, new QueryFilter(surface.Scenery, Triggers.Ignore), solids);
+        Vector3 push = Vector3.Zero;
+        foreach (Collider solid in solids)
+        {
+            if (solid.Body is not { IsKinematic: false } && queries.DeepestIntrusion(body, solid, out Intrusion intrusion))
+                push += intrusion.Normal.Flat * intrusion.Depth;
+        }
+
+        if (push != Vector3.Zero)
+            follower.Walk(new Vector2(push.X, push.Z));
     }
 
     void Traverse(LinkCrossing crossing, float seconds)

@@ -149,5 +149,23 @@ public sealed class NavigationTests : IDisposable
         Assert.True(east.HasArrived && west.HasArrived);
     }
 
+    [Fact]
+    public void Two_agents_that_meet_in_a_passage_too_narrow_to_pass_back_out_of_it_rather_than_through_each_other()
+    {
+        // One lane wide, once the mesh keeps its distance from both walls.
+        Box(new(21, 2, -19.2f), new(8, 4, 0.2f));
+        Box(new(21, 2, -20.9f), new(8, 4, 0.2f));
+        NavAgent east = Agent(new(14, 0, -20.1f)), west = Agent(new(28, 0, -20.1f));
+        (east.Destination, west.Destination) = (west.Transform.Position, east.Transform.Position);
+        for (int frame = 0; frame < 25 * 60 && !(east.HasArrived && west.HasArrived); frame++)
+        {
+            host.Step(1 / 60f);
+            float apart = Vector3.Distance(east.Transform.Position, west.Transform.Position);
+            Assert.True(apart > 0.75f, $"{apart} m apart at {east.Transform.Position}");
+        }
+
+        Assert.True(east.HasArrived && west.HasArrived);
+    }
+
     static NavAgent Agent(Vector3 position) => At(position).Add(new NavAgent { Speed = 7, Radius = 0.4f, Acceleration = 40 });
 }
