@@ -99,6 +99,27 @@ public sealed class SettingsScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_notice_of_a_layout_passes_under_the_settings_that_it_returns_to(int width, int height)
+    {
+        using var game = InSettings(new MemoryFileSystem(), "EDIT LAYOUT");
+        Screen.Resize(width, height);
+        game.Click("DEFAULT");
+        game.Tap(Key.Escape);
+        game.Run(0.3f);
+
+        var toast = Shown("Notification").ScreenBounds;
+        Assert.True(toast.X >= 0 && toast.Y >= 0 && toast.Max.X <= width && toast.Max.Y <= height, $"{toast}");
+        Assert.All(InputOwner.Current.Top!.GetAllInChildren<UIRect>().Where(rect => rect.IsShown && (rect.Get<Text>() is not null || rect.Get<Button>() is not null)), rect =>
+        {
+            var other = rect.ScreenBounds;
+            Assert.False(toast.X < other.Max.X && other.X < toast.Max.X && toast.Y < other.Max.Y && other.Y < toast.Max.Y, rect.Object.Path);
+        });
+    }
+
     static TestGame InSettings(IFileSystem files, string then)
     {
         var game = TestGame.InScene(MenuScenes.MainMenu, files);

@@ -160,16 +160,17 @@ public static class DialogScreens
         modal.Back.Bind((dialog.m_CancelButton ?? dialog.m_OKButton).Submit);
     }
 
+    /// <summary>One line at the foot of the screen, low enough to pass under the buttons of the shop and the settings.</summary>
     static void Notification()
     {
-        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(680, 0).At(TextAlign.Bottom, 0, 16).AsColumn(16, padding: 28);
+        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(0, 60).At(TextAlign.Bottom, 0, 6).AsRow(16, padding: 30);
         var animator = toast.Slides(new(0, -60), UINotification.In, UINotification.Out, 0.25f);
         toast.Require<CanvasGroup>().BlocksPointer = false;
         toast.Object.Add(new UINotification
         {
             notificationAnimator = animator,
-            titleObj = toast.Label("", TextStyle.Heading with { Size = 22 }),
-            descriptionObj = toast.Paragraph("", 600, style: TextStyle.Body with { Size = 20 }),
+            titleObj = toast.Label("", TextStyle.Heading with { Size = 20 }),
+            descriptionObj = toast.Label("", TextStyle.Body with { Size = 20 }),
             m_Sound = InterfaceSounds.Notify,
         });
     }
