@@ -120,6 +120,21 @@ public sealed class SettingsScreenTests
         });
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_controls_page_names_every_key_with_no_words_on_others(int width, int height)
+    {
+        using var game = InSettings(new MemoryFileSystem(), "CONTROLS");
+        Screen.Resize(width, height);
+        game.Run(0.3f);
+        Assert.All(Controls.Legend, key => Assert.Contains(key.Keys, Words));
+
+        var words = InputOwner.Current.Top!.GetAllInChildren<Text>().Where(text => text.Rect.IsShown && text.Value.Length > 0).Select(text => (text.Value, Box: text.Rect.ScreenBounds)).ToArray();
+        Assert.All(words.Index(), one => Assert.All(words[(one.Index + 1)..], other =>
+            Assert.False(one.Item.Box.X < other.Box.Max.X && other.Box.X < one.Item.Box.Max.X && one.Item.Box.Y < other.Box.Max.Y && other.Box.Y < one.Item.Box.Max.Y, $"{one.Item.Value} on {other.Value}")));
+    }
+
     static TestGame InSettings(IFileSystem files, string then)
     {
         var game = TestGame.InScene(MenuScenes.MainMenu, files);
