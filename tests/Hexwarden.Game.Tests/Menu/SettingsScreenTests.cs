@@ -54,8 +54,10 @@ public sealed class SettingsScreenTests
         player.UseItem.AddListener((_, _) => shots++);
         game.Run(1.5f);
         Assert.Null(Scenes.Find<OnScreenStick>());
+        Assert.Contains(Scenes.FindAll<Text>(), text => text is { Value: "SHIFT", Rect.IsShown: true });
         game.Host.Input.UsesTouch = true;
         game.Run(0.1f);
+        Assert.DoesNotContain(Scenes.FindAll<Text>(), text => text is { Value: "SHIFT", Rect.IsShown: true });
 
         var (stick, fire) = (Middle("Joystick"), Middle("Fire"));
         game.Drag(1, stick, new(0, 80));
