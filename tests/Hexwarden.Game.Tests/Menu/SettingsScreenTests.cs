@@ -1,4 +1,5 @@
 using Gunframe;
+using Gunframe.UserInterface;
 using Hexwarden.Content;
 using static Hexwarden.Game.Tests.MenuDriver;
 
@@ -54,10 +55,10 @@ public sealed class SettingsScreenTests
         player.UseItem.AddListener((_, _) => shots++);
         game.Run(1.5f);
         Assert.Null(Scenes.Find<OnScreenStick>());
-        Assert.Contains(Scenes.FindAll<Text>(), text => text is { Value: "SHIFT", Rect.IsShown: true });
+        Assert.True(Scenes.Find<UI_Hotbar>() is not null && Scenes.FindAll<Text>().Any(text => text is { Value: "SHIFT", Rect.IsShown: true }));
         game.Host.Input.UsesTouch = true;
         game.Run(0.1f);
-        Assert.DoesNotContain(Scenes.FindAll<Text>(), text => text is { Value: "SHIFT", Rect.IsShown: true });
+        Assert.False(Scenes.Find<UI_Hotbar>() is not null || Scenes.FindAll<Text>().Any(text => text is { Value: "SHIFT", Rect.IsShown: true }));
 
         var (stick, fire) = (Middle("Joystick"), Middle("Fire"));
         game.Drag(1, stick, new(0, 80));
