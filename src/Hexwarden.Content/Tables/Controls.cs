@@ -8,6 +8,18 @@ public static class Controls
     /// <summary>Look input per count of the mouse.</summary>
     public const float LookPerCount = 0.1f;
 
+    /// <summary>What the first lesson and the settings show, in pairs that sit side by side.</summary>
+    public static readonly (string Keys, string Does)[] Legend =
+    [
+        ("W A S D", "Move"), ("SPACE", "Jump"),
+        ("MOUSE", "Look"), ("SHIFT", "Dash"),
+        ("LEFT CLICK", "Fire"), ("R", "Reload"),
+        ("RIGHT CLICK", "Aim on, off"), ("B", "Fire mode"),
+        ("1-8, WHEEL", "Change weapon"), ("G", "Grenade (level 3)"),
+        ("HOLD Q", "Item wheel"), ("E", "Interact"),
+        ("ESC", "Pause"), ("F11", "Full screen"),
+    ];
+
     public static void Bind()
     {
         var bind = Input.Bindings;

@@ -1,4 +1,5 @@
 using Gunframe;
+using Gunframe.UserInterface;
 using Hexwarden.Content;
 using static Hexwarden.Game.Tests.MenuDriver;
 
@@ -54,8 +55,10 @@ public sealed class SettingsScreenTests
         player.UseItem.AddListener((_, _) => shots++);
         game.Run(1.5f);
         Assert.Null(Scenes.Find<OnScreenStick>());
+        Assert.True(Scenes.Find<UI_Hotbar>() is not null && Scenes.FindAll<Text>().Any(text => text is { Value: "SHIFT", Rect.IsShown: true }));
         game.Host.Input.UsesTouch = true;
         game.Run(0.1f);
+        Assert.False(Scenes.Find<UI_Hotbar>() is not null || Scenes.FindAll<Text>().Any(text => text is { Value: "SHIFT", Rect.IsShown: true }));
 
         var (stick, fire) = (Middle("Joystick"), Middle("Fire"));
         game.Drag(1, stick, new(0, 80));
@@ -97,6 +100,42 @@ public sealed class SettingsScreenTests
             Assert.Equal(action == "SAVE" ? 1.1f : 1, Shown("Joystick").Scale.X, 0.01f);
             Assert.Equal(joystickHalf, Shown("Joystick area").AnchorMin.X);
         }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_notice_of_a_layout_passes_under_the_settings_that_it_returns_to(int width, int height)
+    {
+        using var game = InSettings(new MemoryFileSystem(), "EDIT LAYOUT");
+        Screen.Resize(width, height);
+        game.Click("DEFAULT");
+        game.Tap(Key.Escape);
+        game.Run(0.3f);
+
+        var toast = Shown("Notification").ScreenBounds;
+        Assert.True(toast.X >= 0 && toast.Y >= 0 && toast.Max.X <= width && toast.Max.Y <= height, $"{toast}");
+        Assert.All(InputOwner.Current.Top!.GetAllInChildren<UIRect>().Where(rect => rect.IsShown && (rect.Get<Text>() is not null || rect.Get<Button>() is not null)), rect =>
+        {
+            var other = rect.ScreenBounds;
+            Assert.False(toast.X < other.Max.X && other.X < toast.Max.X && toast.Y < other.Max.Y && other.Y < toast.Max.Y, rect.Object.Path);
+        });
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_controls_page_names_every_key_with_no_words_on_others(int width, int height)
+    {
+        using var game = InSettings(new MemoryFileSystem(), "CONTROLS");
+        Screen.Resize(width, height);
+        game.Run(0.3f);
+        Assert.All(Controls.Legend, key => Assert.Contains(key.Keys, Words));
+
+        var words = InputOwner.Current.Top!.GetAllInChildren<Text>().Where(text => text.Rect.IsShown && text.Value.Length > 0).Select(text => (text.Value, Box: text.Rect.ScreenBounds)).ToArray();
+        Assert.All(words.Index(), one => Assert.All(words[(one.Index + 1)..], other =>
+            Assert.False(one.Item.Box.X < other.Box.Max.X && other.Box.X < one.Item.Box.Max.X && one.Item.Box.Y < other.Box.Max.Y && other.Box.Y < one.Item.Box.Max.Y, $"{one.Item.Value} on {other.Value}")));
     }
 
     static TestGame InSettings(IFileSystem files, string then)

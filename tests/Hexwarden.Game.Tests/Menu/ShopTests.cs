@@ -19,13 +19,13 @@ public sealed class ShopTests : IDisposable
     {
         Profile.SetEnergyCells(1100);
         Press("WEAPONS", "Carbine", "Button");
-        Assert.Contains("CARBINE IS LOCKED. WOULD YOU LIKE TO UNLOCK?", Words);
+        Assert.Contains("CARBINE is locked. Would you like to unlock it?", Words);
         Press("YES");
-        Assert.Contains("Spend 1000 Energy Cells To Unlock?", Words);
+        Assert.Contains("Spend 1000 energy cells to unlock it?", Words);
         Press("YES");
-        Assert.Contains("Spend 80 Energy Cells To Upgrade?", Words);
+        Assert.Contains("Spend 80 energy cells to upgrade it?", Words);
         Press("YES");
-        Assert.Contains("CARBINE HAS BEEN ADDED TO THE INVENTORY.", Words);
+        Assert.Contains("CARBINE is now in your holster.", Words);
         Press("OK");
 
         var carbine = Saved.WeaponUpgradeConfigIndices[2];
@@ -54,9 +54,9 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData("WEAPONS,Sidearm,Button", "You are short of 59 Energy Cells.", "ENERGY CELLS page")]
-    [InlineData("WEAPONS,Carbine,UNLOCK", "You are short of 999 Energy Cells.", "ENERGY CELLS page")]
-    [InlineData("SKILLS,GRENADIER I,LEARN", "You are short of 1 SKILL POINT(S).", "SKILL POINTS page")]
+    [InlineData("WEAPONS,Sidearm,Button", "You are short of 59 energy cells.", "ENERGY CELLS page")]
+    [InlineData("WEAPONS,Carbine,UNLOCK", "You are short of 999 energy cells.", "ENERGY CELLS page")]
+    [InlineData("SKILLS,GRENADIER I,LEARN", "You are short of 1 skill point.", "SKILL POINTS page")]
     public void Running_short_spends_nothing_and_leads_to_the_right_shelf(string buttons, string question, string shelf)
     {
         Profile.SetEnergyCells(1);

@@ -92,16 +92,6 @@ public static class DialogScreens
     static void FirstPlay(UIRect canvas)
     {
         const float Wide = 1060;
-        (string Keys, string Does)[] keys =
-        [
-            ("W A S D", "Move"), ("SPACE", "Jump"),
-            ("MOUSE", "Look"), ("SHIFT", "Dash"),
-            ("LEFT CLICK", "Fire"), ("R", "Reload"),
-            ("RIGHT CLICK", "Aim on, off"), ("B", "Fire mode"),
-            ("1-8, WHEEL", "Change weapon"), ("G", "Grenade (level 3)"),
-            ("HOLD Q", "Item wheel"), ("E", "Interact"),
-            ("ESC", "Pause"), ("F11", "Full screen"),
-        ];
         // The same order as the keys, drawn as the buttons that the player will see on the screen.
         (Func<UIRect, UIRect> Shows, string Does)[] buttons =
         [
@@ -113,8 +103,8 @@ public static class DialogScreens
         ];
         var (dialog, card) = Card(canvas, DialogType.FirstTimePlay, "THE SEAL IS BROKEN", width: Wide);
         card.Paragraph($"They come through the hex gates, wave after wave. {"Keep moving".In(Theme.Amber)}, aim for the head, and take what the fallen drop.", Wide - 2 * Margin);
-        var onKeys = Controls(card, "Keys", keys.Select(key => ((Func<UIRect, UIRect>)(cell => cell.KeyCap(key.Keys)), key.Does)));
-        var onScreen = Controls(card, "On-screen controls", buttons);
+        var onKeys = Legend(card, "Keys", Controls.Legend.Select(key => ((Func<UIRect, UIRect>)(cell => cell.KeyCap(key.Keys)), key.Does)));
+        var onScreen = Legend(card, "On-screen controls", buttons);
         card.Object.Add(new KeysOrTouch { Keys = onKeys.Object, Touch = onScreen.Object });
         Answers(dialog, card, "BEGIN");
 
@@ -127,7 +117,7 @@ public static class DialogScreens
         };
     }
 
-    static UIRect Controls(UIRect card, string name, IEnumerable<(Func<UIRect, UIRect> Shows, string Does)> rows)
+    static UIRect Legend(UIRect card, string name, IEnumerable<(Func<UIRect, UIRect> Shows, string Does)> rows)
     {
         var table = card.Child(name);
         table.Object.Add(new GridLayout { Columns = 2, Cell = new(470, 38), Spacing = 10 });
@@ -160,16 +150,17 @@ public static class DialogScreens
         modal.Back.Bind((dialog.m_CancelButton ?? dialog.m_OKButton).Submit);
     }
 
+    /// <summary>One line at the foot of the screen, low enough to pass under the buttons of the shop and the settings.</summary>
     static void Notification()
     {
-        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(680, 0).At(TextAlign.Bottom, 0, 16).AsColumn(16, padding: 28);
+        var toast = Canvas.Create("Notifications", CanvasOrder.Notifications).Panel("Notification").Sized(0, 60).At(TextAlign.Bottom, 0, 6).AsRow(16, padding: 30);
         var animator = toast.Slides(new(0, -60), UINotification.In, UINotification.Out, 0.25f);
         toast.Require<CanvasGroup>().BlocksPointer = false;
         toast.Object.Add(new UINotification
         {
             notificationAnimator = animator,
-            titleObj = toast.Label("", TextStyle.Heading with { Size = 22 }),
-            descriptionObj = toast.Paragraph("", 600, style: TextStyle.Body with { Size = 20 }),
+            titleObj = toast.Label("", TextStyle.Heading with { Size = 20 }),
+            descriptionObj = toast.Label("", TextStyle.Body with { Size = 20 }),
             m_Sound = InterfaceSounds.Notify,
         });
     }

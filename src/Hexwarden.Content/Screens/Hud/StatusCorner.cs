@@ -40,7 +40,9 @@ static class StatusCorner
         hex.Icon(Frames.HexRing, 84, Theme.Edge);
         var charge = hex.Icon(Frames.HexRing, 84, Theme.Amber).With(ring => ring.FillMode = FillMode.Radial);
         hex.Icon(icon, 36).At(TextAlign.Centre, 0, 4);
-        hex.KeyCap(key, 26).At(TextAlign.Bottom, 0, -8);
+        // A thumb has the button on the screen, and no key to look for.
+        var cap = hex.KeyCap(key, 26).At(TextAlign.Bottom, 0, -8);
+        hex.Object.Add(new KeysOrTouch { Keys = cap.Object });
         return (hex, charge);
     }
 

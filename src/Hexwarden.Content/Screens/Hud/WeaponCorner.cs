@@ -25,7 +25,11 @@ static class WeaponCorner
     public static void Add(UIRect hud)
     {
         Ammunition(hud.Plate("Ammunition").Sized(450, 112).At(TextAlign.BottomRight, -HudScreen.Margin, HudScreen.Margin));
-        Hotbar(hud.Column(150, spacing: 6).At(TextAlign.BottomRight, -HudScreen.Margin, 160));
+        var hotbar = hud.Column(150, spacing: 6).At(TextAlign.BottomRight, -HudScreen.Margin, 160);
+        Hotbar(hotbar);
+
+        // The numbered slots would lie under the jump button, and a thumb changes weapon with the button for it.
+        hud.Object.Add(new KeysOrTouch { Keys = hotbar.Object });
     }
 
     static void Ammunition(UIRect plate)

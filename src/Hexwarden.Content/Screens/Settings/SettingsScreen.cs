@@ -22,6 +22,7 @@ public static class SettingsScreen
         Slider(controls, "Look sensitivity", ESetting.LookSensitivity, value => $"{value:0.0}×", whole: false);
         var editor = TouchLayoutEditor.Build();
         Row(controls, "Touch controls").Button("EDIT LAYOUT", () => editor.SetActive(true), width: ControlWidth).At(TextAlign.Right);
+        Keys(controls);
 
         var audio = Page("AUDIO", ESettingType.Audio);
         foreach (var (name, setting) in new[] { ("Master", ESetting.MasterVolume), ("Music", ESetting.MusicVolume), ("Effects", ESetting.SFXVolume), ("Interface", ESetting.UIVolume) })
@@ -72,6 +73,22 @@ public static class SettingsScreen
         plate.Object.Add(new CanvasGroup { BlocksPointer = false });
         plate.Label("FPS", TextStyle.Caption).At(TextAlign.Right, -16);
         plate.Object.Add(new FrameRateDisplay { m_Text = plate.Label("", TextStyle.Action).At(TextAlign.Right, -74) });
+    }
+
+    /// <summary>The keys cannot be changed, so the page at least says what they are.</summary>
+    static void Keys(UIRect page)
+    {
+        page.Child("Gap").Sized(Inner, 8);
+        page.Rule(Inner);
+        var table = page.Child("Keys");
+        const float Cell = (Inner - 10) / 2;
+        table.Object.Add(new GridLayout { Columns = 2, Cell = new(Cell, 40), Spacing = 10 });
+        foreach (var (keys, does) in Controls.Legend)
+        {
+            var cell = table.Child(does);
+            cell.KeyCap(keys).At(TextAlign.Right, 190 - Cell);
+            cell.Label(does, TextStyle.Body with { Size = 21 }).At(TextAlign.Left, 208);
+        }
     }
 
     static UIRect Row(UIRect page, string name)

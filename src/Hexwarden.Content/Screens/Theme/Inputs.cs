@@ -40,10 +40,12 @@ public static class Inputs
     {
         var rect = parent.Child(name).Sized(width, 48);
         rect.Object.Add(new Image { Color = Color.Clear, CatchesPointer = true });
-        var slider = rect.Object.Add<Slider>();
-        var groove = rect.Bar(Theme.Amber, out var fill).Sized(0, 10);
+        const float Knob = 38;
+        var slider = rect.Object.Add(new Slider { Inset = Knob / 2 });
+        var track = rect.Child("Track").Stretched(Knob / 2);
+        var groove = track.Bar(Theme.Amber, out var fill).Sized(0, 10);
         (groove.AnchorMin, groove.AnchorMax) = (new(0, 0.5f), new(1, 0.5f));
-        var knob = rect.Icon(Frames.Hex, 38).With(image => image.OutlineWidth = 5);
+        var knob = track.Icon(Frames.Hex, Knob).With(image => image.OutlineWidth = 5);
         rect.Object.Add(new ControlLook
         {
             Control = slider,

@@ -4,7 +4,8 @@ namespace Hexwarden.Engine;
 public sealed class KeysOrTouch : Component
 {
     public required SceneObject Keys { get; init; }
-    public required SceneObject Touch { get; init; }
+    /// <summary>None where the on-screen controls speak for themselves.</summary>
+    public SceneObject? Touch { get; init; }
 
     protected override void OnEnabled() => Refresh();
 
@@ -13,6 +14,6 @@ public sealed class KeysOrTouch : Component
     void Refresh()
     {
         Keys.SetActive(!Input.UsesTouch);
-        Touch.SetActive(Input.UsesTouch);
+        Touch?.SetActive(Input.UsesTouch);
     }
 }

@@ -10,6 +10,9 @@ public sealed class Slider : Control, IDragListener
     public float Min { get; set; }
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
+
+    /// <summary>Room kept at each end, so that a knob on the value stops with its edge at the end of the rectangle.</summary>
+    public float Inset { get; set; }
     public EventList<float> Changed { get; } = new();
 
     /// <summary>Raised after an arrow key has moved the value, as a release ends a drag.</summary>
@@ -37,7 +40,7 @@ public sealed class Slider : Control, IDragListener
     public void OnDrag(PointerInfo pointer)
     {
         if (IsPressed)
-            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(Rect.Area.X, Rect.Area.Max.X, Rect.ScreenToLocal(pointer.Position).X));
+            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(Rect.Area.X + Inset, Rect.Area.Max.X - Inset, Rect.ScreenToLocal(pointer.Position).X));
     }
 
     internal override bool Nudge(int direction)
