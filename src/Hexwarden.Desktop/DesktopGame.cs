@@ -19,6 +19,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">This machine cannot show the game.</exception>
     public DesktopGame(HostOptions hostOptions, WindowOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         Window = new GlWindow("Hexwarden", options.Size.Width, options.Size.Height, visible: true) { IsFullScreen = options.FullScreen };
         Window.WaitForDisplay(options.WaitsForDisplay);
         Host = new GameHost(hostOptions);
