@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Hexwarden.Content;
 using SDL;
 
@@ -18,6 +19,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">This machine cannot show the game.</exception>
     public DesktopGame(HostOptions hostOptions, WindowOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         Window = new GlWindow("Hexwarden", options.Size.Width, options.Size.Height, visible: true) { IsFullScreen = options.FullScreen };
         Window.WaitForDisplay(options.WaitsForDisplay);
         Host = new GameHost(hostOptions);
@@ -55,7 +57,20 @@ public sealed class DesktopGame : IDisposable
         if (Screen.Width > 0)
             Window.Present();
         if (shown != Scenes.Active)
+        {
             Log.Info($"Showing {(shown = Scenes.Active)?.Name}");
+            HandBackMemory();
+        }
+    }
+
+    /// <summary>
+    /// The scene before is garbage now, and so is much of what making this one took. A collection that compacts the heap
+    /// and returns its free pages to the system costs a few frames, taken while the new scene's first frame is on screen.
+    /// </summary>
+    static void HandBackMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose() => Host.Dispose();

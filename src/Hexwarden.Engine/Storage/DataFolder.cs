@@ -3,6 +3,10 @@ namespace Hexwarden.Engine;
 /// <summary>A writable folder whose files are only ever replaced whole. Names are relative to it, such as "saves/profile".</summary>
 public sealed class DataFolder(IFileSystem files, string root)
 {
+    const string TemporaryEnding = ".tmp";
+
+    readonly HashSet<string> swept = [];
+
     /// <summary>The folder of the player's saves, preferences and settings.</summary>
     public static DataFolder Current => GameHost.Current.Data;
 
@@ -25,7 +29,7 @@ public sealed class DataFolder(IFileSystem files, string root)
     {
         var path = PathOf(name);
         // Named after the process, so that two copies of the game never write into one temporary file.
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var temporary = TemporaryOf(path, Environment.ProcessId);
         Files.CreateFolder(Path.GetDirectoryName(path)!);
         try
         {
@@ -36,6 +40,12 @@ public sealed class DataFolder(IFileSystem files, string root)
         {
             Discard(temporary);
             throw;
+        }
+
+        lock (swept)
+        {
+            if (swept.Add(path))
+                SweepStrays(path);
         }
     }
 
@@ -48,6 +58,48 @@ public sealed class DataFolder(IFileSystem files, string root)
             aside = $"{path}.unreadable-{number}";
         Files.Move(path, aside, overwrite: false);
         return aside;
+    }
+
+    static string TemporaryOf(string path, int process) => $"{path}.{process}{TemporaryEnding}";
+
+    /// <summary>
+    /// Deletes what copies of the game that were stopped in the middle of writing this file left beside it. Only after
+    /// a write of our own has landed, so that the file itself is whole by then; a copy that still runs is left alone.
+    /// </summary>
+    void SweepStrays(string path)
+    {
+        var start = $"{Path.GetFileName(path)}.";
+        try
+        {
+            foreach (var candidate in Files.FilesIn(Path.GetDirectoryName(path)!))
+            {
+                var name = Path.GetFileName(candidate.AsSpan());
+                if (name.StartsWith(start, StringComparison.Ordinal) && name.EndsWith(TemporaryEnding, StringComparison.Ordinal)
+                    && int.TryParse(name[start.Length..^TemporaryEnding.Length], out var process) && !IsRunningCopy(process))
+                    Discard(candidate);
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // A stray costs only space; it goes at the next start.
+        }
+    }
+
+    /// <summary>A process of that number that runs the same program as this one might be writing at this moment.</summary>
+    static bool IsRunningCopy(int process)
+    {
+        if (process == Environment.ProcessId)
+            return true;
+        try
+        {
+            using var other = System.Diagnostics.Process.GetProcessById(process);
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            return !other.HasExited && other.ProcessName == self.ProcessName;
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception or NotSupportedException)
+        {
+            return false;
+        }
     }
 
     void Discard(string path)

@@ -18,4 +18,6 @@ public sealed class DiskFileSystem : IFileSystem
     public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
     public void Delete(string path) => File.Delete(path);
+
+    public IEnumerable<string> FilesIn(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
 }

@@ -15,4 +15,7 @@ public interface IFileSystem
     void Move(string from, string to, bool overwrite);
 
     void Delete(string path);
+
+    /// <summary>The paths of the files directly in a folder; none if it does not exist.</summary>
+    IEnumerable<string> FilesIn(string folder);
 }

@@ -29,4 +29,6 @@ public sealed class MemoryFileSystem : IFileSystem
     }
 
     public void Delete(string path) => files.TryRemove(path, out _);
+
+    public IEnumerable<string> FilesIn(string folder) => [.. files.Keys.Where(path => Path.GetDirectoryName(path) == Path.TrimEndingDirectorySeparator(folder)).Order()];
 }

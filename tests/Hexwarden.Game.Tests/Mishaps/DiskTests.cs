@@ -9,7 +9,7 @@ public sealed class DiskTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
-    public void A_process_killed_while_it_saves_leaves_the_old_profile_or_the_new()
+    public void A_process_killed_while_it_saves_leaves_the_old_profile_or_the_new_and_the_next_save_tidies_up()
     {
         var lastReported = new int[200];
         Parallel.For(0, lastReported.Length, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
@@ -24,6 +24,8 @@ public sealed class DiskTests : IDisposable
         {
             using var host = SavingProcess.HostOn($"{root}/{run}");
             Assert.InRange(LoadWhole(), number, number + 1);
+            SaveSystem.SaveData(SaveManager.ProfileName, new SaveData2());
+            Assert.Empty(Directory.GetFiles($"{root}/{run}", "*.tmp", SearchOption.AllDirectories));
         }
     }
 

@@ -10,6 +10,7 @@ sealed class FailingDisk : IFileSystem
     public bool Exists(string path) => files.Exists(path);
     public byte[] Read(string path) => files.Read(path);
     public void Delete(string path) => files.Delete(path);
+    public IEnumerable<string> FilesIn(string folder) => files.FilesIn(folder);
     public void CreateFolder(string path) => Fail(nameof(CreateFolder));
 
     public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)

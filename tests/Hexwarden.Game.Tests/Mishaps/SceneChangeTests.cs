@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexwarden.Content;
 
 namespace Hexwarden.Game.Tests;
@@ -27,4 +28,28 @@ public sealed class SceneChangeTests
             return GC.GetTotalMemory(forceFullCollection: true);
         }
     }
+
+    /// <summary>What still reaches a scene that was left keeps all of it, which the heap's total can hide behind assets made late.</summary>
+    [Fact]
+    public void An_arena_that_was_left_can_be_collected()
+    {
+        using var game = TestGame.InRound(1);
+        game.Run(1);
+        var (world, player) = Remember();
+
+        foreach (var next in (int[])[RideScene.BuildIndex, LastStand.BuildIndex, MenuScenes.MainMenu, ArenaScenes.YardAndCloister])
+        {
+            Scenes.Load(Scenes.Get(next));
+            game.Run(1);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(world.IsAlive, "The first arena's world outlived it.");
+        Assert.False(player.IsAlive, "The first arena's player outlived it.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (WeakReference, WeakReference) Remember() => (new(World.Instance), new(Gunframe.GameManager.Instance!.CurrentPlayer));
 }

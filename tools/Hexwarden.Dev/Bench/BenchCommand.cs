@@ -13,6 +13,10 @@ static class BenchCommand
         var draw = new Command("draw", "The same in view, in a window") { enemies, QualityChoice.Option, WindowOptions.SizeOption };
         draw.SetAction(arguments => Console.WriteLine(DrawBench.Run(
             arguments.GetValue(enemies), arguments.GetValue(QualityChoice.Option), arguments.GetValue(WindowOptions.SizeOption)).ToJsonString()));
-        return new Command("bench", "Measures the cost of a frame, and prints it as JSON") { sim, draw };
+        var changes = new Option<int>("--changes") { Description = "How many times the scene changes", DefaultValueFactory = _ => 50 };
+        var memory = new Command("memory", "Goes from scene to scene, and reads the process's memory") { changes, QualityChoice.Option, WindowOptions.SizeOption };
+        memory.SetAction(arguments => Console.WriteLine(MemoryBench.Run(
+            arguments.GetValue(changes), arguments.GetValue(QualityChoice.Option), arguments.GetValue(WindowOptions.SizeOption)).ToJsonString()));
+        return new Command("bench", "Measures the cost of a frame or of memory, and prints it as JSON") { sim, draw, memory };
     }
 }

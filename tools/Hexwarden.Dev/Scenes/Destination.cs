@@ -23,13 +23,17 @@ static class Destination
     public static Option<int?> Round { get; } = new Option<int?>("--round") { Description = "Opens this round, counted from 1, in whichever arena it is played" }
         .AcceptOnlyFromAmong([.. Enumerable.Range(1, Veteran.LastRound).Select(round => $"{round}")]);
 
+    public static IEnumerable<string> Names => Known.Keys;
+
     public static void Open(ParseResult line)
     {
         if (line.GetValue(Round) is { } round)
             Veteran.Open(round);
         else
-            Known[line.GetRequiredValue(Argument)]();
+            Open(line.GetRequiredValue(Argument));
     }
+
+    public static void Open(string name) => Known[name]();
 
     static void OpenArena(int id) => Veteran.Open(1 + RoundTable.Asset.GameplayRounds.TakeWhile(round => round.m_ArenaID != id).Count());
 

@@ -18,14 +18,16 @@ public sealed class AmbientOcclusion
     readonly Vector3 corner;
     readonly float cellsPerMetre;
     readonly int width, height, depth;
-    readonly bool[] solid;
+
+    /// <summary>One bit a cell: a canyon's grid runs to hundreds of millions of cells.</summary>
+    readonly long[] solid;
 
     AmbientOcclusion(Bounds bounds, float cellSize)
     {
         (corner, cellsPerMetre) = (bounds.Min, 1 / cellSize);
         var size = bounds.Size * cellsPerMetre;
         (width, height, depth) = ((int)size.X + 1, (int)size.Y + 1, (int)size.Z + 1);
-        solid = new bool[width * height * depth];
+        solid = new long[((long)width * height * depth + 63) / 64];
     }
 
     /// <param name="reach">How far away a surface still shades another.</param>
@@ -55,8 +57,8 @@ public sealed class AmbientOcclusion
             var samples = (int)(Vector3.Distance(from, to) * SamplesPerCell) + 1;
             for (var sample = 0; sample <= samples; sample++)
             {
-                if (CellAt(Vector3.Lerp(from, to, (float)sample / samples)) is >= 0 and var cell)
-                    solid[cell] = true;
+                if (CellAt(Vector3.Lerp(from, to, (float)sample / samples)) is >= 0 and var cell && !IsSolid(cell))
+                    Interlocked.Or(ref solid[cell >> 6], 1L << cell);
             }
         }
     }
@@ -75,7 +77,7 @@ public sealed class AmbientOcclusion
             var direction = across * ray.X + along * ray.Y + normal * ray.Z;
             for (var step = 0; step < Steps; step++)
             {
-                if (CellAt(start + direction * (step + 0.6f)) is >= 0 and var cell && solid[cell])
+                if (CellAt(start + direction * (step + 0.6f)) is >= 0 and var cell && IsSolid(cell))
                 {
                     blocked += 1 - 0.6f * step / Steps;
                     break;
@@ -84,6 +86,8 @@ public sealed class AmbientOcclusion
         }
         return blocked / RayCount;
     }
+
+    bool IsSolid(int cell) => (solid[cell >> 6] & 1L << cell) != 0;
 
     Vector3 ToGrid(Vector3 point) => (point - corner) * cellsPerMetre;
 

@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Hexwarden.Desktop;
+
+/// <summary>The C library's allocator, which the software renderer keeps its textures, targets and buffers in.</summary>
+static partial class NativeHeap
+{
+    const int MmapThreshold = -3;
+    const int LargeBlock = 128 << 10;
+
+    /// <summary>
+    /// Left to itself, glibc raises the size from which a block gets pages of its own each time such a block is freed,
+    /// until render targets land in the shared heap, which cannot give back what lies between them. Held at its
+    /// starting size, each large block is returned to the system when it is freed.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetOption(MmapThreshold, LargeBlock);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which manages on its own.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using Hexwarden.Content;
+using Hexwarden.Desktop;
+
+namespace Hexwarden.Dev;
+
+/// <summary>
+/// Goes from scene to scene in a window, as a player would between the menu, the arenas and the set pieces, and reads the
+/// process's memory after each. A leak shows as resident memory that climbs from one lap to the next.
+/// </summary>
+static class MemoryBench
+{
+    const float FrameSeconds = 1 / 60f;
+    const float SecondsInEach = 3;
+    const int CrowdInArenas = 30;
+
+    static readonly string[] Lap = ["menu", "arena0", "ride", "arena1", "turret", "arena2"];
+
+    public static JsonObject Run(int changes, Quality quality, (int Width, int Height) size)
+    {
+        using var game = new DesktopGame(DevHost.Options, new WindowOptions { Size = size, WaitsForDisplay = false });
+        QualityChoice.Store(quality);
+
+        var resident = new List<double>();
+        var managed = new List<double>();
+        for (var change = 0; change < changes; change++)
+        {
+            Destination.Open(Lap[change % Lap.Length]);
+            game.Step(FrameSeconds);
+            var siege = World.Existing?.m_GameplayManager is not null ? new Siege(CrowdInArenas) : null;
+            for (var played = 0f; played < SecondsInEach; played += FrameSeconds)
+            {
+                siege?.Drive();
+                game.Step(FrameSeconds);
+            }
+
+            if (change % Lap.Length == Lap.Length - 1)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                resident.Add(ProcessMemory.ResidentMegabytes);
+                managed.Add(GC.GetTotalMemory(false) / ProcessMemory.Megabyte);
+            }
+        }
+
+        return new JsonObject
+        {
+            ["changes"] = changes,
+            ["peak_mb"] = Math.Round(ProcessMemory.PeakMegabytes),
+            ["resident_mb"] = new JsonArray([.. resident.Select(megabytes => JsonValue.Create(Math.Round(megabytes)))]),
+            ["managed_mb"] = new JsonArray([.. managed.Select(megabytes => JsonValue.Create(Math.Round(megabytes)))]),
+        };
+    }
+}
