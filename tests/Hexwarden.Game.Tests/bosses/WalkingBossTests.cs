@@ -251,6 +251,19 @@ public sealed class WalkingBossTests : IDisposable
         Assert.Equal(BossMove.Reach, boss.Transform.Position.Length(), 0.4f);
     }
 
+    [Fact]
+    public void A_leap_at_a_player_who_has_gone_far_is_not_bent_to_reach_them()
+    {
+        var boss = pit.Spawn<WalkingBoss>(BossTemplates.Destroyer, new(0, 0, 14));
+        boss.m_AttackParams = Array.ConvertAll(boss.m_AttackParams, _ => boss.m_AttackParams.Single(attack => attack.animName == boss.m_JumpAnimName));
+        pit.Game.RunUntil(() => boss.State == States.Attack, 10);
+        var takeOff = boss.Transform.Position;
+        pit.Player.Place(new(-35, 0, -35), Quaternion.Identity);
+        pit.Game.RunUntil(() => boss.State != States.Attack, 5);
+
+        Assert.InRange(Vector3.Distance(takeOff, boss.Transform.Position), 0, 20);
+    }
+
     [Theory]
     [InlineData(Destroyer, 1)]
     [InlineData(HellDemon, 0)]

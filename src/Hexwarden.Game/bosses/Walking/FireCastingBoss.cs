@@ -337,8 +337,15 @@ public abstract class FireCastingBoss : WalkingBoss
     {
         m_LandingPoint = landing;
         LookAt(PlayerPosition);
-        CalculateAndApplyDeltaCorrection(clip, opens, closes);
+
+        // A player who has gone far since the blow was chosen is not reached by bending it: the leap would cross the yard
+        // in a second, over and through whatever stands between. The clip then travels as it was drawn.
+        if (Vector3.Distance(Transform.Position, landing) <= LungeReach(CurrentAttack))
+            CalculateAndApplyDeltaCorrection(clip, opens, closes);
     }
+
+    /// <summary>The farthest a lunge is bent to carry it: no chase gives way to an attack from further off.</summary>
+    static float LungeReach(AttackParams attack) => 2 * MathF.Max(attack.rootMotionDisp, attack.m_AttackAnimDistThreshold) + NearEnough;
 
     void SpawnFireBallEvent()
     {
