@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Hexwarden.Content;
 using Hexwarden.Desktop;
@@ -6,7 +7,8 @@ namespace Hexwarden.Dev;
 
 /// <summary>
 /// Goes from scene to scene in a window, as a player would between the menu, the arenas and the set pieces, and reads the
-/// process's memory after each. A leak shows as resident memory that climbs from one lap to the next.
+/// process's memory after each. A leak shows as resident memory that climbs from one lap to the next. The first frame of
+/// a scene is timed too, since the heap is compacted in it.
 /// </summary>
 static class MemoryBench
 {
@@ -23,10 +25,14 @@ static class MemoryBench
 
         var resident = new List<double>();
         var managed = new List<double>();
+        var (longestFirstFrame, longestCollection) = (0.0, 0.0);
         for (var change = 0; change < changes; change++)
         {
             Destination.Open(Lap[change % Lap.Length]);
+            var (start, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
             game.Step(FrameSeconds);
+            longestFirstFrame = Math.Max(longestFirstFrame, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            longestCollection = Math.Max(longestCollection, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
             var siege = World.Existing?.m_GameplayManager is not null ? new Siege(CrowdInArenas) : null;
             for (var played = 0f; played < SecondsInEach; played += FrameSeconds)
             {
@@ -47,6 +53,8 @@ static class MemoryBench
         return new JsonObject
         {
             ["changes"] = changes,
+            ["longest_first_frame_ms"] = Math.Round(longestFirstFrame),
+            ["longest_first_frame_collecting_ms"] = Math.Round(longestCollection),
             ["peak_mb"] = Math.Round(ProcessMemory.PeakMegabytes),
             ["resident_mb"] = new JsonArray([.. resident.Select(megabytes => JsonValue.Create(Math.Round(megabytes)))]),
             ["managed_mb"] = new JsonArray([.. managed.Select(megabytes => JsonValue.Create(Math.Round(megabytes)))]),
