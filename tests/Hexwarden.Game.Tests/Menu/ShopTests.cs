@@ -221,6 +221,9 @@ public sealed class ShopTests : IDisposable
         var record = Scenes.Find<PlayerStatsDisplayer>()!;
         Assert.Equal((-1, 0, 300), (Saved.m_Profile.m_LastPlayedRound, Saved.m_Profile.demonsKilled, Saved.m_Profile.energyCells));
         Assert.Equal(("0", "0", "300"), (record.m_DemonsKilledChallenge.m_Text.Value, record.m_LevelsCompleted.Require<Text>().Value, record.m_EnergyCellText.Require<Text>().Value));
+
+        // In two digits, as the round's results write it.
+        Assert.Equal("00", record.m_PlayerLevelText.Require<Text>().Value);
     }
 
     void Press(params string[] buttons) => Array.ForEach(buttons, game.Click);

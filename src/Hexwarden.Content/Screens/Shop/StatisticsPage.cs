@@ -29,6 +29,9 @@ static class StatisticsPage
             m_SkillPointText = wallet.Reward("SKILL POINTS", Icons.SkillPoint, Theme.Skill, Half),
         });
 
+        // Written as on the round's results, which show the level in two digits.
+        statistics.m_PlayerLevelText.Require<Text>().NumberFormat = "D2";
+
         foreach (var card in tallies.Transform.Children)
             card.Object.Require<UIRect>().Sized((Half - 16) / 2, 214);
 

@@ -9,6 +9,9 @@ public static class Frames
     /// <summary>The same cut, for buttons and chips.</summary>
     public static readonly Sprite Plate = Sprite.Of(new Drawing(40, 40).Fill("0,0 28,0 40,12 40,40 12,40 0,28"), 2, border: 18);
 
+    /// <summary>Uncut, for rows that stack into one panel.</summary>
+    public static readonly Sprite Row = Sprite.Of(new Drawing(24, 24).Fill("0,0 24,0 24,24 0,24"), 3, border: 10);
+
     /// <summary>Leans forward, for bars.</summary>
     public static readonly Sprite Strip = Sprite.Of(new Drawing(24, 24).Fill("0,0 18,0 24,6 24,24 6,24 0,18"), 3, border: 10);
 

@@ -7,9 +7,9 @@ public static class Inputs
 {
     public const float Height = 64;
 
-    public static Button Button(this UIRect parent, string caption, Action? clicked = null, ButtonKind kind = ButtonKind.Plain, float width = 280)
+    public static Button Button(this UIRect parent, string caption, Action? clicked = null, ButtonKind kind = ButtonKind.Plain, float width = 280, Sprite? shape = null)
     {
-        var button = parent.Tile(caption, clicked).Sized(width, Height);
+        var button = parent.Tile(caption, clicked, shape).Sized(width, Height);
         var look = button.Require<ControlLook>();
         look.Caption = button.Rect.Label(caption, TextStyle.Action).Within(0).Stretched(18);
         (look.IsSolid, look.Accent) = (kind == ButtonKind.Primary, kind == ButtonKind.Danger ? Theme.Danger : Theme.Amber);
@@ -56,9 +56,10 @@ public static class Inputs
         return slider;
     }
 
+    /// <summary>Its options are uncut rows, so that the open list reads as one panel with nothing showing between them.</summary>
     public static DropDown DropDown(this UIRect parent, string name, string[] options, float width = 360)
     {
-        var choice = new DropDown { Options = options, MakeOption = (list, option) => list.Button(option) };
+        var choice = new DropDown { Options = options, MakeOption = (list, option) => list.Button(option, shape: Frames.Row) };
         var look = Dress(parent.Child(name).Sized(width, 52), choice);
         choice.Caption = look.Caption = choice.Rect.Label("", TextStyle.Action).Within(0).Stretched(48);
         choice.Rect.Icon(Icons.Chevron, 20, Theme.Amber).At(TextAlign.Right, -18).Rect.Scale = new(1, -1);

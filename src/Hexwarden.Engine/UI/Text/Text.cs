@@ -49,11 +49,14 @@ public sealed class Text : Graphic, ILayout
     /// <summary>A soft halo behind the letters: dark to be read over anything, bright to glow.</summary>
     public Color Halo { get; set; } = Color.Clear;
 
+    /// <summary>How <see cref="Show"/> writes a number, such as "D2" for at least two digits.</summary>
+    public string? NumberFormat { get; set; }
+
     /// <summary>Shows a number, building no string while it stays the same.</summary>
     public void Show(int value)
     {
         if (number != value)
-            (Value, number) = (value.ToString(CultureInfo.InvariantCulture), value);
+            (Value, number) = (value.ToString(NumberFormat, CultureInfo.InvariantCulture), value);
     }
 
     void ILayout.Lay()

@@ -3,6 +3,8 @@ namespace Hexwarden.Engine;
 /// <summary>One choice out of a few, from a list that opens over everything else on the canvas.</summary>
 public sealed class DropDown : Control
 {
+    const float Overlap = 2;
+
     SceneObject? list;
     int chosen;
 
@@ -63,7 +65,8 @@ public sealed class DropDown : Control
         {
             var index = i;
             var option = MakeOption(cover, Options[i]);
-            option.Rect.At(TextAlign.Centre, top.X, top.Y - size.Y * (i + 0.5f)).Sized(size.X, size.Y);
+            // A little taller than its step, so that the soft edges of neighbours leave no seam.
+            option.Rect.At(TextAlign.Centre, top.X, top.Y - size.Y * (i + 0.5f)).Sized(size.X, size.Y + Overlap);
             option.Clicked.Bind(() =>
             {
                 Close();
