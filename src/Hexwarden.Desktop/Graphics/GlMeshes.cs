@@ -42,6 +42,8 @@ sealed unsafe class GlMeshes(GL gl)
 
     public void EndFrame() => copies.EndFrame();
 
+    public void SceneOpened() => copies.SceneOpened();
+
     void Upload(Mesh mesh, Copy copy)
     {
         var data = mesh.Data;

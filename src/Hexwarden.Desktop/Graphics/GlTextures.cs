@@ -51,6 +51,8 @@ sealed unsafe class GlTextures
 
     public void EndFrame() => copies.EndFrame();
 
+    public void SceneOpened() => copies.SceneOpened();
+
     uint Uploaded(Texture texture, int droppedMips)
     {
         var copy = copies.Find(texture) ?? copies.Add(texture, new Copy(gl.GenTexture()));

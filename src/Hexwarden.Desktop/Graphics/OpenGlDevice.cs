@@ -91,6 +91,12 @@ public sealed unsafe class OpenGlDevice : IGraphicsDevice, IDisposable
             throw new InvalidOperationException($"OpenGL reported {error} during the frame.");
     }
 
+    public void SceneOpened()
+    {
+        meshes.SceneOpened();
+        textures.SceneOpened();
+    }
+
     /// <summary>What the device holds goes with its context.</summary>
     public void Dispose() => gl.Dispose();
 

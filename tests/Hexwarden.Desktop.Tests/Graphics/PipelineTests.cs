@@ -151,4 +151,40 @@ public class PipelineTests
             BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
         });
     }
+
+    [Fact]
+    public void A_new_scene_lets_go_of_the_copies_of_the_scenes_before_it_and_keeps_its_own()
+    {
+        using var stage = new Stage();
+        static void Boxes(int count)
+        {
+            var eye = new SceneObject("Camera");
+            eye.Transform.Position = new(0, 3, -12);
+            eye.Add<Camera>();
+            for (var i = 0; i < count; i++)
+            {
+                var box = new SceneObject("Box");
+                box.Transform.Position = new(i % 10 - 5, 1, i / 10);
+                var pixel = (byte)(i * 2);
+                box.Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Unlit(Color.White, new Texture($"Tile {i}", 4, 4, () => [.. Enumerable.Repeat(pixel, 64)])) });
+            }
+        }
+
+        stage.Run(40);
+        var bare = stage.Device.LiveResources;
+        Scenes.Load(new Scene("Crowded", () => Boxes(60)));
+        stage.Run(40);
+        var crowded = stage.Device.LiveResources;
+        Assert.True(crowded >= bare + 60, $"{crowded} copies against {bare}");
+
+        Scenes.Load(new Scene("Sparse", () => Boxes(2)));
+        stage.Run(40);
+        var sparse = stage.Device.LiveResources;
+        Assert.InRange(sparse, 1, crowded - 50);
+
+        // What the scene's opening drew, as a rehearsed boss, stays while the scene lasts.
+        Scenes.FindNamed("Box")!.SetActive(false);
+        stage.Run(2000);
+        Assert.Equal(sparse, stage.Device.LiveResources);
+    }
 }

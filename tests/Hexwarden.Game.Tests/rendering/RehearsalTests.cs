@@ -39,5 +39,6 @@ public sealed class RehearsalTests
         public void Prepare(ShaderVariant variant) { }
         public void Release(RenderTexture target) { }
         public void EndFrame() { }
+        public void SceneOpened() { }
     }
 }

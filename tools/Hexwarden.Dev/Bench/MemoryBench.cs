@@ -25,6 +25,7 @@ static class MemoryBench
 
         var resident = new List<double>();
         var managed = new List<double>();
+        var live = new List<double>();
         var (longestFirstFrame, longestCollection) = (0.0, 0.0);
         for (var change = 0; change < changes; change++)
         {
@@ -47,6 +48,7 @@ static class MemoryBench
                 GC.Collect();
                 resident.Add(ProcessMemory.ResidentMegabytes);
                 managed.Add(GC.GetTotalMemory(false) / ProcessMemory.Megabyte);
+                live.Add(game.Window.Device.LiveResources);
             }
         }
 
@@ -58,6 +60,7 @@ static class MemoryBench
             ["peak_mb"] = Math.Round(ProcessMemory.PeakMegabytes),
             ["resident_mb"] = new JsonArray([.. resident.Select(megabytes => JsonValue.Create(Math.Round(megabytes)))]),
             ["managed_mb"] = new JsonArray([.. managed.Select(megabytes => JsonValue.Create(Math.Round(megabytes)))]),
+            ["device_copies"] = new JsonArray([.. live.Select(count => JsonValue.Create(count))]),
         };
     }
 }

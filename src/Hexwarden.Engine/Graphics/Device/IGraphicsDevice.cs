@@ -26,4 +26,7 @@ public interface IGraphicsDevice
 
     /// <summary>Reports any error of the frame and frees what has not been drawn for a long time.</summary>
     void EndFrame();
+
+    /// <summary>A new scene is about to draw its first frame: what its first few frames leave undrawn may be freed soon after.</summary>
+    void SceneOpened();
 }

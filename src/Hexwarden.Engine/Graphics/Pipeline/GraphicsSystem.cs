@@ -121,7 +121,10 @@ sealed class GraphicsSystem : EngineSystem
         var painter = Painter!;
         painter.Statistics = default;
         if (framesOfScene++ == 0)
+        {
+            painter.Device.SceneOpened();
             WarmHiddenObjects(painter.Device);
+        }
         var main = Camera.Main;
         drawOrder.Clear();
         drawOrder.AddRange(Cameras);
