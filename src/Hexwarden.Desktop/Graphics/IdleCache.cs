@@ -1,10 +1,10 @@
 namespace Hexwarden.Desktop;
 
 /// <summary>
-/// The device's copies of assets. A new scene keeps only what its first frames draw, which include its rehearsal of all
-/// that its play will bring, and keeps those until the next scene, so that the copies of the scenes before it do not pile
-/// up and no rehearsed boss or blast is uploaded again when at last it comes. Any other copy that goes undrawn for long is
-/// deleted too; it can always be uploaded again.
+/// The device's copies of assets, each of which can always be uploaded again. A new scene starts with none, so that the
+/// scene before it is let go of before the new one uploads its own, and keeps all that its first frames upload, its
+/// rehearsal of what its play will bring among them, until the next scene: no rehearsed boss or blast is uploaded again
+/// when at last it comes. Any later copy that goes undrawn for long is deleted.
 /// </summary>
 sealed class IdleCache<TAsset, TCopy>(Action<TCopy> delete) where TAsset : class where TCopy : class
 {
@@ -12,10 +12,9 @@ sealed class IdleCache<TAsset, TCopy>(Action<TCopy> delete) where TAsset : class
     const int FramesOfSceneKept = 30;
 
     readonly Dictionary<TAsset, TCopy> copies = [];
-    HashSet<TAsset> used = [];
-    HashSet<TAsset> ofScene = [];
-    int frame;
-    bool openingScene;
+    readonly HashSet<TAsset> used = [];
+    readonly HashSet<TAsset> ofScene = [];
+    int frame, framesOfScene;
 
     public int Count => copies.Count;
 
@@ -25,18 +24,26 @@ sealed class IdleCache<TAsset, TCopy>(Action<TCopy> delete) where TAsset : class
         return copies.GetValueOrDefault(asset);
     }
 
-    public TCopy Add(TAsset asset, TCopy copy) => copies[asset] = copy;
+    public TCopy Add(TAsset asset, TCopy copy)
+    {
+        if (framesOfScene < FramesOfSceneKept)
+            ofScene.Add(asset);
+        return copies[asset] = copy;
+    }
 
     public void SceneOpened()
     {
+        foreach (var copy in copies.Values)
+            delete(copy);
+        copies.Clear();
         used.Clear();
         ofScene.Clear();
-        openingScene = true;
-        frame = FramesPerSweep - FramesOfSceneKept;
+        framesOfScene = 0;
     }
 
     public void EndFrame()
     {
+        framesOfScene++;
         if (++frame % FramesPerSweep != 0)
             return;
         foreach (var (asset, copy) in copies)
@@ -44,8 +51,6 @@ sealed class IdleCache<TAsset, TCopy>(Action<TCopy> delete) where TAsset : class
             if (!used.Contains(asset) && !ofScene.Contains(asset) && copies.Remove(asset))
                 delete(copy);
         }
-        if (openingScene)
-            (ofScene, used, openingScene) = (used, ofScene, false);
         used.Clear();
     }
 }
