@@ -92,20 +92,21 @@ public sealed class Scenery
         return data;
     }
 
+    /// <remarks>A place has hundreds of patches, taken out side by side, so the renumbering grows with the patch, not the place.</remarks>
     static MeshData Extract(MeshData whole, IEnumerable<int> triangles)
     {
         List<int> kept = [], indices = [];
-        var renumbered = new int?[whole.Positions.Length];
+        Dictionary<int, int> renumbered = [];
         foreach (var triangle in triangles)
         {
             foreach (var vertex in whole.Indices.AsSpan(triangle * 3, 3))
             {
-                if (renumbered[vertex] is null)
+                if (!renumbered.TryGetValue(vertex, out var number))
                 {
-                    renumbered[vertex] = kept.Count;
+                    renumbered.Add(vertex, number = kept.Count);
                     kept.Add(vertex);
                 }
-                indices.Add(renumbered[vertex]!.Value);
+                indices.Add(number);
             }
         }
         return new MeshData { Indices = [.. indices], Positions = Pick(whole.Positions), Normals = Pick(whole.Normals!), Colors = Pick(whole.Colors!), Finishes = Pick(whole.Finishes!) };

@@ -15,20 +15,29 @@ public sealed class AmbientOcclusion
         return new Vector3(MathF.Cos(i * 2.4f) * spread, MathF.Sin(i * 2.4f) * spread, MathF.Sqrt(1 - spread * spread));
     })];
 
+    /// <summary>A brick is 16 cells a side, a bit a cell.</summary>
+    const int BrickShift = 4, BrickSide = 1 << BrickShift, CellsOfBrick = BrickSide * BrickSide * BrickSide;
+
     readonly Vector3 corner;
     readonly float cellsPerMetre;
-    readonly int width, height, depth;
+    readonly int width, height, depth, bricksAcross, bricksDeep;
 
-    /// <summary>One bit a cell: a canyon's grid runs to hundreds of millions of cells.</summary>
-    readonly long[] solid;
+    /// <summary>
+    /// A canyon's grid runs to hundreds of millions of cells, nearly all of them air, so only the bricks that a surface
+    /// passes through are made.
+    /// </summary>
+    readonly long[]?[] bricks;
 
     AmbientOcclusion(Bounds bounds, float cellSize)
     {
         (corner, cellsPerMetre) = (bounds.Min, 1 / cellSize);
         var size = bounds.Size * cellsPerMetre;
         (width, height, depth) = ((int)size.X + 1, (int)size.Y + 1, (int)size.Z + 1);
-        solid = new long[((long)width * height * depth + 63) / 64];
+        (bricksAcross, bricksDeep) = (Bricks(width), Bricks(depth));
+        bricks = new long[]?[bricksAcross * Bricks(height) * bricksDeep];
     }
+
+    static int Bricks(int cells) => (cells + BrickSide - 1) >> BrickShift;
 
     /// <param name="reach">How far away a surface still shades another.</param>
     public static void Bake(MeshData data, float reach)
@@ -58,7 +67,7 @@ public sealed class AmbientOcclusion
             for (var sample = 0; sample <= samples; sample++)
             {
                 if (CellAt(Vector3.Lerp(from, to, (float)sample / samples)) is >= 0 and var cell && !IsSolid(cell))
-                    Interlocked.Or(ref solid[cell >> 6], 1L << cell);
+                    Interlocked.Or(ref BrickOf(cell)[(cell & CellsOfBrick - 1) >> 6], 1L << (int)cell);
             }
         }
     }
@@ -87,12 +96,25 @@ public sealed class AmbientOcclusion
         return blocked / RayCount;
     }
 
-    bool IsSolid(int cell) => (solid[cell >> 6] & 1L << cell) != 0;
+    bool IsSolid(long cell) => Volatile.Read(ref bricks[cell / CellsOfBrick]) is { } cells && (cells[(cell & CellsOfBrick - 1) >> 6] & 1L << (int)cell) != 0;
+
+    long[] BrickOf(long cell)
+    {
+        ref var brick = ref bricks[cell / CellsOfBrick];
+        return Volatile.Read(ref brick) ?? Interlocked.CompareExchange(ref brick, new long[CellsOfBrick / 64], null) ?? brick!;
+    }
 
     Vector3 ToGrid(Vector3 point) => (point - corner) * cellsPerMetre;
 
+    /// <summary>A brick's number times its cell count, plus the cell's place in the brick.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    int CellAt(Vector3 point) => point.X < 0 || point.Y < 0 || point.Z < 0 || point.X >= width || point.Y >= height || point.Z >= depth
-        ? -1
-        : ((int)point.Y * depth + (int)point.Z) * width + (int)point.X;
+    long CellAt(Vector3 point)
+    {
+        if (point.X < 0 || point.Y < 0 || point.Z < 0 || point.X >= width || point.Y >= height || point.Z >= depth)
+            return -1;
+        var (x, y, z) = ((int)point.X, (int)point.Y, (int)point.Z);
+        var brick = ((y >> BrickShift) * bricksDeep + (z >> BrickShift)) * bricksAcross + (x >> BrickShift);
+        const int Mask = BrickSide - 1;
+        return (long)brick * CellsOfBrick + ((((y & Mask) << BrickShift) | (z & Mask)) << BrickShift | (x & Mask));
+    }
 }
