@@ -65,7 +65,9 @@ static class AutoplayCommand
                 health_lost = round.HealthLost,
                 health_gained = round.HealthGained,
                 outcome = round.Outcome,
+                resident_mb = round.ResidentMegabytes,
             }),
+            peak_mb = Math.Round(ProcessMemory.PeakMegabytes),
         }, Report));
         return run.IsFinished && run.Stalls == 0 && host.ExceptionCount == 0 ? 0 : 1;
     }

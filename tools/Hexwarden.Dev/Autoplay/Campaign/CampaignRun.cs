@@ -144,7 +144,8 @@ sealed class CampaignRun : Playthrough
 
     void Comment(string outcome)
     {
-        Record.Add(new(Rounds!.GameplayRound + 1, MathF.Round(GameSeconds - roundBegan, 1), roundKills, roundDeaths, MathF.Round(healthLost), MathF.Round(healthGained), outcome));
+        Record.Add(new(Rounds!.GameplayRound + 1, MathF.Round(GameSeconds - roundBegan, 1), roundKills, roundDeaths, MathF.Round(healthLost), MathF.Round(healthGained), outcome,
+            Math.Round(ProcessMemory.ResidentMegabytes)));
         Commentary?.Invoke(
             $"round {Rounds.GameplayRound + 1,2}: {GameSeconds - roundBegan,3:F0} s, {roundKills,3} kills, {healthLost,4:F0} damage taken, "
             + $"{fighter!.Player.Health.Val,3:F0} health and {fighter.Player.ExtraLives.Val} lives left, {outcome}");
@@ -152,4 +153,5 @@ sealed class CampaignRun : Playthrough
 }
 
 /// <summary>One round as the bot played it: from its announcement to its win or loss.</summary>
-sealed record RoundRecord(int Round, float Seconds, int Kills, int Deaths, float HealthLost, float HealthGained, string Outcome);
+/// <param name="ResidentMegabytes">What the process holds at the round's end: it should not climb over a campaign.</param>
+sealed record RoundRecord(int Round, float Seconds, int Kills, int Deaths, float HealthLost, float HealthGained, string Outcome, double ResidentMegabytes);
