@@ -12,6 +12,8 @@ public static class GameContent
     {
         GameHost.Current.Provide(Shaders);
         CollisionMatrix.Install();
+        Graphics.CameraLayers = ~LayerMask.Of(Layers.Preview);
+        Graphics.HeldLayers = LayerMask.Of(Layers.FirstPerson);
         Controls.Bind();
         SurfaceTable.Register();
         PostProfiles.Register();

@@ -51,7 +51,7 @@ public static class LastStand
 
         // The gun is out of their reach, so the horde makes for the stakes in front of it.
         var stakes = field.AddChild("ScriptedPlayerPosition", Hilltop.Out(0, Hilltop.StakesRadius + 1.5f)).Transform.Position;
-        field.Add(new NavSurface { Bounds = new(-reach - Vector3.Up, reach + Vector3.Up * 5), Settings = new() { ReachableFrom = stakes }, CacheKey = "Hilltop" });
+        field.Add(new NavSurface { Scenery = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Barrier), Bounds = new(-reach - Vector3.Up, reach + Vector3.Up * 5), Settings = new() { ReachableFrom = stakes }, CacheKey = "Hilltop" });
 
         var ambiance = new VisualAmbiance
         {

@@ -54,7 +54,7 @@ public static class RideScene
         Canyon.Scenery.Build(root);
         foreach (var foot in Canyon.Scenery.Site.Barrels)
             Explosives.Barrel.Create(foot, Quaternion.Identity, root.Transform);
-        root.Add(new NavSurface { Bounds = new(new(Canyon.West, -1, Canyon.Brink + 8), new(6, 3, 12)), CacheKey = "Canyon" });
+        root.Add(new NavSurface { Scenery = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Barrier), Bounds = new(new(Canyon.West, -1, Canyon.Brink + 8), new(6, 3, 12)), CacheKey = "Canyon" });
 
         var dawn = Canyon.Dawn;
         root.Add(new AtmosphereSource { Atmosphere = dawn.Air });

@@ -19,6 +19,23 @@ public static class Graphics
         set => System.Suspended = value;
     }
 
+    /// <summary>What a camera made from now on sees until it is given layers of its own.</summary>
+    public static LayerMask CameraLayers
+    {
+        get => System.CameraLayers;
+        set => System.CameraLayers = value;
+    }
+
+    /// <summary>
+    /// The layers that cameras hold in front (<see cref="Camera.HeldLayers"/>). They are drawn by the forward pass, so a new
+    /// scene readies that pass, not the geometry pass, for its hidden objects on them.
+    /// </summary>
+    public static LayerMask HeldLayers
+    {
+        get => System.HeldLayers;
+        set => System.HeldLayers = value;
+    }
+
     public static PropertyBlock Globals => System.Globals;
     public static GraphicsQuality Quality => System.Quality;
     public static ShaderLibrary Shaders => System.Shaders;
