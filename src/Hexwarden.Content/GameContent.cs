@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>Everything that makes a host play Hexwarden: its controls, assets and scenes.</summary>

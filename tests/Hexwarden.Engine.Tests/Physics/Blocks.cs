@@ -21,7 +21,7 @@ static class Blocks
         return At(foot, Solid).Add(new MeshCollider { Mesh = new CollisionMesh(points, triangles), Convex = convex });
     }
 
-    public static SceneObject At(Vector3 position, int layer = Layers.Default, Vector3 euler = default)
+    public static SceneObject At(Vector3 position, int layer = SceneLayers.Default, Vector3 euler = default)
     {
         var block = new SceneObject("Block") { Layer = layer };
         block.Transform.SetPose(position, Rotation.Euler(euler));
