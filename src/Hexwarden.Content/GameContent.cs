@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>Everything that makes a host play Hexwarden: its controls, assets and scenes.</summary>
@@ -12,6 +14,8 @@ public static class GameContent
     {
         GameHost.Current.Provide(Shaders);
         CollisionMatrix.Install();
+        Graphics.CameraLayers = ~LayerMask.Of(Layers.Preview);
+        Graphics.HeldLayers = LayerMask.Of(Layers.FirstPerson);
         Controls.Bind();
         SurfaceTable.Register();
         PostProfiles.Register();

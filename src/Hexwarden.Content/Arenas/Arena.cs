@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>An arena as it stands in a scene.</summary>
@@ -53,10 +55,10 @@ public sealed class Arena
         var reach = new Vector3(Layout.HalfWidth + 1, 0, Layout.HalfWidth + 1);
         var bounds = new Bounds(Layout.Origin - reach - Vector3.Up, Layout.Origin + reach + Vector3.Up * Layout.MaxJumpHeight);
         var start = Layout.Origin + Layout.Start.Position;
-        Root.Add(new NavSurface { Bounds = bounds, Settings = new() { ReachableFrom = start }, CacheKey = Layout.Name });
+        Root.Add(new NavSurface { Scenery = Layers.NavScenery, Bounds = bounds, Settings = new() { ReachableFrom = start }, CacheKey = Layout.Name });
 
         // The bosses are too broad for the crowd's mesh, which lets a zombie brush past a pillar.
-        Root.Add(new NavSurface { Bounds = bounds, Settings = new() { Radius = BossTemplates.Clearance, ReachableFrom = start }, CacheKey = Layout.Name + " for bosses" });
+        Root.Add(new NavSurface { Scenery = Layers.NavScenery, Bounds = bounds, Settings = new() { Radius = BossTemplates.Clearance, ReachableFrom = start }, CacheKey = Layout.Name + " for bosses" });
         foreach (var (from, to) in Layout.JumpLinks)
             Root.AddChild("Jump link").Add(new NavLink { From = from, To = to });
     }

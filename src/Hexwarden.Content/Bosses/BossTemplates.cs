@@ -1,3 +1,4 @@
+using Gunframe;
 using static Hexwarden.Content.EffectKit;
 
 namespace Hexwarden.Content;

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The slim stones that flank every gate. The horde slips between them; a boss does not.</summary>

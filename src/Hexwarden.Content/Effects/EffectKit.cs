@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The layers that effects are put together from. Each call adds one child and returns its emitter, to be adjusted further.</summary>

@@ -1,4 +1,5 @@
 using GpuCrowd;
+using Gunframe;
 
 namespace Hexwarden.Content;
 

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The sight and sound of enemies coming and going. Each removes itself.</summary>

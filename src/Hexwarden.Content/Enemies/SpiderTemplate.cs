@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>Frail and faster than the player. It stays where its charge ends, and bites whoever brushes past.</summary>

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The mounted-gun mission: three assaults on the hilltop, an air strike, and the werewolf.</summary>
@@ -51,7 +53,7 @@ public static class LastStand
 
         // The gun is out of their reach, so the horde makes for the stakes in front of it.
         var stakes = field.AddChild("ScriptedPlayerPosition", Hilltop.Out(0, Hilltop.StakesRadius + 1.5f)).Transform.Position;
-        field.Add(new NavSurface { Bounds = new(-reach - Vector3.Up, reach + Vector3.Up * 5), Settings = new() { ReachableFrom = stakes }, CacheKey = "Hilltop" });
+        field.Add(new NavSurface { Scenery = Layers.NavScenery, Bounds = new(-reach - Vector3.Up, reach + Vector3.Up * 5), Settings = new() { ReachableFrom = stakes }, CacheKey = "Hilltop" });
 
         var ambiance = new VisualAmbiance
         {

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The six-barrelled gun on its post, and the camera that orbits it.</summary>

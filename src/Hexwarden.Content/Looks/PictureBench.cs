@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The proving ground's trial of the picture components that the campaign has no use for. P opens its panel.</summary>

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>Fits cameras and suns with what makes the finished picture.</summary>
@@ -22,7 +24,7 @@ public static class PictureRig
             return;
 
         var casters = ~LayerMask.Of(Layers.Effects, Layers.Water, Layers.Interface, Layers.FirstPerson, Layers.Sun, Layers.Preview);
-        var layerDistances = new float[Layers.Count];
+        var layerDistances = new float[SceneLayers.Count];
         layerDistances[Layers.Debris] = layerDistances[Layers.Projectile] = 10;
 
         sun.Object.Layer = Layers.Sun;

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>Water, heat haze and mist, each with all that it needs to be drawn.</summary>

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The weapon that a round ends with, turning over a pedestal.</summary>

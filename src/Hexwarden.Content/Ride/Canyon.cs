@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The ride's place: a sandstone canyon that runs from a landing pad towards falling z, over a molten rift, to the brink of a pit.</summary>

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The helicopter as it stands in the scene, with its passenger, door gun and drone. The open side is its right.</summary>

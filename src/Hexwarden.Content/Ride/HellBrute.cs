@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The Hell brute on its lookout, and the lane that it will run.</summary>

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The prologue: a flight down the canyon in the helicopter's door. All that happens is cued by how far it has flown.</summary>
@@ -54,7 +56,7 @@ public static class RideScene
         Canyon.Scenery.Build(root);
         foreach (var foot in Canyon.Scenery.Site.Barrels)
             Explosives.Barrel.Create(foot, Quaternion.Identity, root.Transform);
-        root.Add(new NavSurface { Bounds = new(new(Canyon.West, -1, Canyon.Brink + 8), new(6, 3, 12)), CacheKey = "Canyon" });
+        root.Add(new NavSurface { Scenery = Layers.NavScenery, Bounds = new(new(Canyon.West, -1, Canyon.Brink + 8), new(6, 3, 12)), CacheKey = "Canyon" });
 
         var dawn = Canyon.Dawn;
         root.Add(new AtmosphereSource { Atmosphere = dawn.Air });

@@ -1,4 +1,4 @@
-using static Hexwarden.Engine.Layers;
+using static Gunframe.Layers;
 
 namespace Hexwarden.Content;
 
@@ -10,23 +10,23 @@ public static class CollisionMatrix
     static readonly (int Layer, int[] Touches)[] Rows =
     [
         (Default, Scenery),
-        (Player, [.. Scenery, Layers.Barrier, Zombies, Explosive, Pickup, Water, IgnoreRays]),
+        (Player, [.. Scenery, Gunframe.Layers.Barrier, Zombies, Explosive, Pickup, Water, IgnoreRays]),
         (Hitbox, [.. Scenery, Zombies, EnemyAttack, FireBall, Pickup, IgnoreRays]),
-        (Zombies, [.. Scenery, Layers.Barrier, Explosive]),
+        (Zombies, [.. Scenery, Gunframe.Layers.Barrier, Explosive]),
         (ZombieDead, Scenery),
         (FireBall, Scenery),
         (Projectile, [.. Scenery, Zombies, Explosive, FireBall]),
-        (Explosive, [.. Scenery, Layers.Barrier, Explosive]),
-        (Pickup, [.. Scenery, Layers.Barrier]),
+        (Explosive, [.. Scenery, Gunframe.Layers.Barrier, Explosive]),
+        (Pickup, [.. Scenery, Gunframe.Layers.Barrier]),
         (Debris, Scenery),
         (IgnoreRays, [Default, IgnoreRays]),
     ];
 
     public static void Install()
     {
-        for (int first = 0; first < Count; first++)
+        for (int first = 0; first < SceneLayers.Count; first++)
         {
-            for (int second = first; second < Count; second++)
+            for (int second = first; second < SceneLayers.Count; second++)
                 Physics.SetLayersTouch(first, second, false);
         }
 

@@ -19,6 +19,23 @@ public static class Graphics
         set => System.Suspended = value;
     }
 
+    /// <summary>What a camera made from now on sees until it is given layers of its own.</summary>
+    public static LayerMask CameraLayers
+    {
+        get => System.CameraLayers;
+        set => System.CameraLayers = value;
+    }
+
+    /// <summary>
+    /// The layers that cameras hold in front (<see cref="Camera.HeldLayers"/>). They are drawn by the forward pass, so a new
+    /// scene readies that pass, not the geometry pass, for its hidden objects on them.
+    /// </summary>
+    public static LayerMask HeldLayers
+    {
+        get => System.HeldLayers;
+        set => System.HeldLayers = value;
+    }
+
     public static PropertyBlock Globals => System.Globals;
     public static GraphicsQuality Quality => System.Quality;
     public static ShaderLibrary Shaders => System.Shaders;
@@ -49,7 +66,7 @@ public static class Graphics
     static GraphicsSystem System => GraphicsSystem.Current;
 
     /// <summary>Has every camera that sees the layer draw the mesh this frame.</summary>
-    public static void Submit(Mesh mesh, Material material, Matrix4x4 matrix, int layer = Layers.Default,
+    public static void Submit(Mesh mesh, Material material, Matrix4x4 matrix, int layer = SceneLayers.Default,
         PropertyBlock? properties = null, int subMesh = 0, bool castsShadows = true) =>
         SubmitInstanced(mesh, material, [matrix], layer, properties, subMesh, castsShadows);
 
@@ -57,7 +74,7 @@ public static class Graphics
     /// One draw of many copies. Arrays in <paramref name="properties"/> feed the shader's per-instance inputs of the same name;
     /// the block is read when the frame is drawn, the matrices at once.
     /// </summary>
-    public static void SubmitInstanced(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> matrices, int layer = Layers.Default,
+    public static void SubmitInstanced(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> matrices, int layer = SceneLayers.Default,
         PropertyBlock? properties = null, int subMesh = 0, bool castsShadows = true)
     {
         if (IsAvailable && !matrices.IsEmpty)

@@ -37,7 +37,7 @@ public sealed class NavAgent : Component
 
     /// <summary>
     /// The distance from walls that its body needs. Where several meshes cover a place it walks the one baked for the widest
-    /// walker no wider than this, so that a giant keeps clear of the corners that a zombie may cut. Takes effect when it is next placed.
+    /// walker no wider than this, so that a giant keeps clear of the corners that a smaller walker may cut. Takes effect when it is next placed.
     /// </summary>
     public float Clearance { get => follower.Clearance; set => follower.Clearance = value; }
 

@@ -32,7 +32,7 @@ public sealed class NavMesh
         List<int> candidates = nearby ??= [];
         nearest = default;
 
-        // Most points lie on or just over the mesh: look close by before gathering half the arena.
+        // Most points lie on or just over the mesh: look close by before gathering half the mesh.
         for (float radius = MathF.Min(reach, 0.5f); ; radius = MathF.Min(reach, radius * 4))
         {
             candidates.Clear();

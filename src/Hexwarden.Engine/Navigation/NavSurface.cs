@@ -19,7 +19,8 @@ public sealed class NavSurface : Component
     /// <summary>The part of the world to bake.</summary>
     public Bounds Bounds { get; set; }
 
-    public LayerMask Scenery { get; set; } = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Barrier);
+    /// <summary>The layers whose colliders are baked.</summary>
+    public LayerMask Scenery { get; set; } = LayerMask.Everything;
 
     public NavBakeSettings Settings { get; set; } = new();
 

@@ -9,7 +9,7 @@ internal sealed class PhysicsWorld : EngineSystem
     /// <summary>Colliders and bodies are enabled before the scripts that may ask about them in the same batch.</summary>
     public const int HookOrder = -10_000;
 
-    readonly LayerMask[] touches = [.. Enumerable.Repeat(LayerMask.Everything, Layers.Count)];
+    readonly LayerMask[] touches = [.. Enumerable.Repeat(LayerMask.Everything, SceneLayers.Count)];
     int lastId;
 
     public PhysicsWorld()

@@ -1,6 +1,6 @@
 namespace Hexwarden.Engine;
 
-/// <summary>A set of <see cref="Layers"/>. The default holds none.</summary>
+/// <summary>A set of layers (<see cref="SceneLayers"/>). The default holds none.</summary>
 public readonly record struct LayerMask(int Bits)
 {
     public static readonly LayerMask Nothing = new(0);

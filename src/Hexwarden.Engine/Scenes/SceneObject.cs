@@ -14,7 +14,7 @@ public sealed class SceneObject : IDestroyable
         Name = name;
         Transform = new Transform(this);
         Transform.Attach(parent);
-        Layer = parent?.Object.Layer ?? Layers.Default;
+        Layer = parent?.Object.Layer ?? SceneLayers.Default;
         IsHeld = Graph.TryHold(this);
         IsActive = ShouldBeActive;
     }
@@ -30,7 +30,7 @@ public sealed class SceneObject : IDestroyable
     /// <summary>The template that this object is the root of a copy of.</summary>
     public Template? Template { get; internal set; }
 
-    /// <summary>One of <see cref="Layers"/>. A new object starts on its parent's.</summary>
+    /// <summary>Below <see cref="SceneLayers.Count"/>. A new object starts on its parent's.</summary>
     public int Layer
     {
         get;

@@ -47,7 +47,7 @@ public class Template(string name, Action<SceneObject> recipe)
 
     SceneObject Make(Transform? parent)
     {
-        var root = new SceneObject(Name, parent) { Template = this, Layer = Layers.Default };
+        var root = new SceneObject(Name, parent) { Template = this, Layer = SceneLayers.Default };
         recipe(root);
         return root;
     }

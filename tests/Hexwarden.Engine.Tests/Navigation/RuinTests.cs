@@ -5,6 +5,8 @@ namespace Hexwarden.Engine.Tests;
 /// <summary>A hundred metres of slanting walls, pillars, ramps and decks, far from the origin.</summary>
 public sealed class RuinTests
 {
+    const int Pillars = 10;
+
     [Theory]
     [InlineData(1)]
     [InlineData(22)]
@@ -17,7 +19,7 @@ public sealed class RuinTests
         for (int i = 0; i < 60; i++)
         {
             Box(Somewhere(1.5f), new(random.Range(0.2f, 2), 3, random.Range(2f, 9)), euler: new(0, random.Range(0, 360), 0));
-            At(Somewhere(2), Layers.Buildings).Add(new CapsuleCollider { Radius = random.Range(0.3f, 1.2f), Height = 7 });
+            At(Somewhere(2), Pillars).Add(new CapsuleCollider { Radius = random.Range(0.3f, 1.2f), Height = 7 });
             if (i % 10 != 0)
                 continue;
             Transform ramp = Ramp(Somewhere(0), 5, 9, 4.5f).Transform;

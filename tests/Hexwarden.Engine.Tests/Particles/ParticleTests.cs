@@ -73,7 +73,7 @@ public sealed class ParticleTests : IDisposable
         var hitbox = origin.AddChild("Hitbox", Vector3.Forward * 5);
         hitbox.Add(new SphereCollider { Radius = 0.5f });
         var target = hitbox.Add<Target>();
-        var jet = Emitter(new() { Duration = 0, Bursts = [new Burst(10)], Speed = 100, Collision = new ParticleCollision(LayerMask.Of(Layers.Default)) });
+        var jet = Emitter(new() { Duration = 0, Bursts = [new Burst(10)], Speed = 100, Collision = new ParticleCollision(LayerMask.Of(SceneLayers.Default)) });
 
         host.Run(0.3f);
         Assert.Equal((hits, 0), (target.Hits, jet.Count));

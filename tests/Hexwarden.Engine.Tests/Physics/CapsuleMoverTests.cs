@@ -5,7 +5,7 @@ namespace Hexwarden.Engine.Tests;
 public sealed class CapsuleMoverTests : IDisposable
 {
     readonly GameHost host = new();
-    readonly CapsuleMover mover = At(default, Layers.Player).Add(new CapsuleMover { Radius = 0.4f, Height = 1.8f, Center = new(0, 0.9f, 0) });
+    readonly CapsuleMover mover = At(default, Walker).Add(new CapsuleMover { Radius = 0.4f, Height = 1.8f, Center = new(0, 0.9f, 0) });
 
     Vector3 Feet { get => mover.Transform.Position; set => mover.Transform.Position = value; }
 
@@ -117,7 +117,7 @@ public sealed class CapsuleMoverTests : IDisposable
             if (i % 15 == 0)
                 heading = (random.OnUnitSphere - Feet / 20).Flat * random.Range(0.01f, 0.8f);
             mover.Move(heading with { Y = i % 60 < 8 ? 0.15f : -0.25f });
-            Assert.Equal(0, Physics.OverlapCapsule(Feet + Vector3.Up * 0.4f, Feet + Vector3.Up * 1.4f, 0.4f, [], LayerMask.Of(Layers.Ground)));
+            Assert.Equal(0, Physics.OverlapCapsule(Feet + Vector3.Up * 0.4f, Feet + Vector3.Up * 1.4f, 0.4f, [], LayerMask.Of(Solid)));
         }
     }
 

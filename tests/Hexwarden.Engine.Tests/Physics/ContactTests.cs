@@ -53,7 +53,7 @@ public sealed class ContactTests : IDisposable
         ball.Add<RigidBody>();
         Ear ear = ball.Add<Ear>();
         if (byLayer)
-            Physics.SetLayersTouch(Layers.Ground, Layers.Default, false);
+            Physics.SetLayersTouch(Solid, SceneLayers.Default, false);
         else
             Physics.IgnorePair(floor, collider);
 

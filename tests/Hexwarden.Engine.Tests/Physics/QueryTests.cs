@@ -4,6 +4,8 @@ namespace Hexwarden.Engine.Tests;
 
 public sealed class QueryTests : IDisposable
 {
+    const int Sought = 9, Other = 10;
+
     static readonly LayerMask All = LayerMask.Everything;
     readonly GameHost host = new();
 
@@ -52,14 +54,14 @@ public sealed class QueryTests : IDisposable
     {
         At(default).Add<SphereCollider>();
         Box(default, Vector3.One);
-        BoxCollider trigger = Box(new(0, 0, 2), Vector3.One), wall = Box(new(0, 0, 4), Vector3.One), far = Box(new(0, 0, 6), Vector3.One, layer: Layers.Zombies);
+        BoxCollider trigger = Box(new(0, 0, 2), Vector3.One), wall = Box(new(0, 0, 4), Vector3.One), far = Box(new(0, 0, 6), Vector3.One, layer: Sought);
         trigger.IsTrigger = true;
 
         Assert.Same(trigger, First(All, Triggers.Include));
         Assert.Same(wall, First(All, Triggers.Ignore));
-        Assert.Same(far, First(LayerMask.Of(Layers.Zombies), Triggers.Include));
-        far.Object.Layer = Layers.ZombieDead;
-        Assert.Null(First(LayerMask.Of(Layers.Zombies), Triggers.Include));
+        Assert.Same(far, First(LayerMask.Of(Sought), Triggers.Include));
+        far.Object.Layer = Other;
+        Assert.Null(First(LayerMask.Of(Sought), Triggers.Include));
         wall.Object.SetActive(false);
         Assert.Same(far, First(All, Triggers.Ignore));
 

@@ -1,3 +1,4 @@
+using Gunframe;
 using Hexwarden.Content;
 
 namespace Hexwarden.Game.Tests;

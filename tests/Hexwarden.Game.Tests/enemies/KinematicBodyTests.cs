@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Game.Tests;
 
 public sealed class KinematicBodyTests

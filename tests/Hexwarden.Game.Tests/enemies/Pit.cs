@@ -1,3 +1,4 @@
+using Gunframe;
 using Hexwarden.Content;
 
 namespace Hexwarden.Game.Tests;
@@ -11,7 +12,7 @@ public sealed class Pit : IDisposable
     {
         Course.Block(new(20, 1.5f, 0), new(10, 3, 10));
         Course.Block(new(20, 1.25f, 10.8f), new(4, 0.5f, 12.4f), turn: new(14, 0, 0));
-        new SceneObject("Floor").Add(new NavSurface { Bounds = Bounds.Around(default, new(82, 30, 82)), CacheKey = nameof(Pit) });
+        new SceneObject("Floor").Add(new NavSurface { Scenery = Layers.NavScenery, Bounds = Bounds.Around(default, new(82, 30, 82)), CacheKey = nameof(Pit) });
         new SceneObject("Link").Add(new NavLink { From = FootOfLink, To = new(20, 3, -4), CostOverride = 1.5f });
         var perch = new SceneObject("Perch") { Tag = JumpArea.Tag };
         perch.Transform.Position = Platform;

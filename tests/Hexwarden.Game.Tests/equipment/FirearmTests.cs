@@ -1,3 +1,4 @@
+using Gunframe;
 using Gunframe.Equipment;
 using Hexwarden.Content;
 using static Hexwarden.Game.Tests.FiringRange;

@@ -1,3 +1,4 @@
+using Gunframe;
 using Gunframe.Surfaces;
 using Hexwarden.Content;
 

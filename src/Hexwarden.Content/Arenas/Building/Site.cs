@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>A place under construction: a mesh builder that also notes what is solid, what gives light and where the rules need a point.</summary>

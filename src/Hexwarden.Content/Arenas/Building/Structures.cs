@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>The paints of a built floor: what is walked on, what holds it up, and the edge between them.</summary>

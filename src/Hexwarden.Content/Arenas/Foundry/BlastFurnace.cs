@@ -1,3 +1,4 @@
+using Gunframe;
 using static Hexwarden.Content.FoundryPaints;
 using static Hexwarden.Content.FoundryYard;
 using static Hexwarden.Content.TurnedShapes;

@@ -1,3 +1,5 @@
+using Gunframe;
+
 namespace Hexwarden.Content;
 
 /// <summary>A little studio out of sight of the scene, whose camera shows the campaign's weapons in a rectangle.</summary>

@@ -1,3 +1,4 @@
+using Gunframe;
 using Gunframe.Equipment;
 using Gunframe.Items;
 using Gunframe.Surfaces;

@@ -1,3 +1,4 @@
+using Gunframe;
 using Gunframe.Equipment;
 
 namespace Hexwarden.Content;

@@ -35,7 +35,8 @@ public sealed class Camera : Component
     /// <summary>Half the height of an orthographic view.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    public LayerMask Layers { get; set; } = ~LayerMask.Of(Engine.Layers.Preview);
+    /// <summary>Starts as <see cref="Graphics.CameraLayers"/>.</summary>
+    public LayerMask Layers { get; set; } = GraphicsSystem.Current.CameraLayers;
 
     /// <summary>Layers drawn last and in front of everything, lit like the scene: the item in the player's hands.</summary>
     public LayerMask HeldLayers { get; set; }

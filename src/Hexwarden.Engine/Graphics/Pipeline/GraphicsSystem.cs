@@ -37,6 +37,8 @@ sealed class GraphicsSystem : EngineSystem
     public int ScreenHeight { get; set; } = 720;
     public float RenderScale { get; set; } = 1;
     public FrameStatistics Statistics { get; private set; }
+    public LayerMask CameraLayers { get; set; } = LayerMask.Everything;
+    public LayerMask HeldLayers { get; set; }
 
     public PropertyBlock Globals { get; } = new();
     public GraphicsQuality Quality { get; } = new();
@@ -158,7 +160,7 @@ sealed class GraphicsSystem : EngineSystem
             foreach (var material in renderer.Materials.OfType<Material>())
             {
                 material.CollectUnmade(wantedLater);
-                var pass = renderer.Object.Layer == Layers.FirstPerson ? null : Shaders.FindPass(material.Shader, ShaderLibrary.GeometryPass);
+                var pass = HeldLayers.Contains(renderer.Object.Layer) ? null : Shaders.FindPass(material.Shader, ShaderLibrary.GeometryPass);
                 var keywords = (Globals.Keywords | material.Keywords).With(SkinnedMeshRenderer.Skinned, renderer is SkinnedMeshRenderer);
                 device.Prepare((pass ?? Shaders.GetPass(material.Shader, ShaderLibrary.ForwardPass)).Variant(keywords));
             }

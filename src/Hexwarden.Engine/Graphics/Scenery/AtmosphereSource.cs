@@ -1,6 +1,6 @@
 namespace Hexwarden.Engine;
 
-/// <summary>Gives the scene its atmosphere whenever it is shown, so that each arena of a scene can bring its own.</summary>
+/// <summary>Gives the scene its atmosphere whenever it is shown, so that each place that a scene holds can bring its own.</summary>
 public sealed class AtmosphereSource : Component
 {
     public Atmosphere Atmosphere { get; set; } = new();

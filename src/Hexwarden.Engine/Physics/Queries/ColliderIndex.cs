@@ -15,9 +15,9 @@ internal sealed class ColliderIndex
         public bool Listed, Moved;
     }
 
-    readonly BoxTree<Collider>[] trees = [.. Enumerable.Range(0, Layers.Count).Select(_ => new BoxTree<Collider>())];
-    readonly List<Collider>[] moved = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Collider>())];
-    readonly int[] population = new int[Layers.Count];
+    readonly BoxTree<Collider>[] trees = [.. Enumerable.Range(0, SceneLayers.Count).Select(_ => new BoxTree<Collider>())];
+    readonly List<Collider>[] moved = [.. Enumerable.Range(0, SceneLayers.Count).Select(_ => new List<Collider>())];
+    readonly int[] population = new int[SceneLayers.Count];
     uint populated;
 
     public void Add(Collider collider)

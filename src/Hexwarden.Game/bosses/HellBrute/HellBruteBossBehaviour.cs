@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>
 /// The Hell brute's brain. It leaps in, then again and again runs on ahead of the player, towards falling z, and stops to throw fire.
 /// Its clips end most of its states.

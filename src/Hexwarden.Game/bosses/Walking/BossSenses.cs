@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>What a boss can find out about the arena.</summary>
 public static class BossSenses
 {

@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>An enemy that the crowd draws and a navigation agent moves: the zombie, the spider and the demon.</summary>
 public abstract class CrowdEnemyController : EnemyController
 {

@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>Walks to wherever a click lands.</summary>
 public sealed class ClickToMove : Component
 {

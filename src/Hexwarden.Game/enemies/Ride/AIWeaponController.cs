@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>The helicopter's door gun. It picks its own targets, and each event of its firing clip is one round.</summary>
 public sealed class AIWeaponController : StateMachine
 {

@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>The mounted gun. It follows the camera, and its firing clip fires each shot along the ray through the reticle.</summary>
 public sealed class SimpleWeaponController : StateMachine
 {

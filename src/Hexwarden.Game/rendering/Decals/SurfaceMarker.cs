@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>Each time the effect that it is part of appears, leaves a mark on the nearest fixed scenery within reach.</summary>
 public sealed class SurfaceMarker : Component
 {

@@ -1,3 +1,5 @@
+using Gunframe;
+
 /// <summary>A glint that faces the camera and grows with its brightness.</summary>
 public sealed class Flare : Component
 {

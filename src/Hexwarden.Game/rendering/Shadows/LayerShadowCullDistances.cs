@@ -2,7 +2,7 @@
 public sealed class LayerShadowCullDistances : Component
 {
     /// <summary>0 keeps the usual distance.</summary>
-    public float[] m_LayerCullDistances = new float[Layers.Count];
+    public float[] m_LayerCullDistances = new float[SceneLayers.Count];
 
     protected override void OnEnabled() => Require<Light>().LayerShadowDistances = m_LayerCullDistances;
 

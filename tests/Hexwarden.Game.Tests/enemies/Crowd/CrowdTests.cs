@@ -1,4 +1,5 @@
 using GpuCrowd;
+using Gunframe;
 using Hexwarden.Content;
 
 namespace Hexwarden.Game.Tests;

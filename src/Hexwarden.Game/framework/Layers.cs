@@ -1,11 +1,9 @@
-namespace Hexwarden.Engine;
+namespace Gunframe;
 
-/// <summary>The 32 layers by which physics and cameras tell objects apart.</summary>
+/// <summary>What each of the scene's layers holds in this game.</summary>
 public static class Layers
 {
-    public const int Count = 32;
-
-    public const int Default = 0;
+    public const int Default = SceneLayers.Default;
     public const int Effects = 1;
     public const int IgnoreRays = 2;
     public const int Water = 4;
@@ -26,4 +24,7 @@ public static class Layers
     public const int Sun = 21;
     public const int Preview = 22;
     public const int Barrier = 23;
+
+    /// <summary>What the enemies' walkable surfaces are baked from: the ground, the buildings, and the barriers that close them in.</summary>
+    public static readonly LayerMask NavScenery = LayerMask.Of(Ground, Buildings, Barrier);
 }
