@@ -33,7 +33,7 @@ public static class LastStand
         director.m_OnWerewolf.Bind(() => EnemyEffects.Arrival.Create(werewolf.Transform.Position, Quaternion.Identity));
 
         root.Add<CursorLock>();
-        var input = root.Add(new MountedGunInput { m_Camera = camera, m_Trigger = root.Add<WeaponFireHandler>(), m_Shield = LastStandHud.Add(director) });
+        var input = root.Add(new MountedGunInput { m_Camera = camera, m_Trigger = root.Add<WeaponFireHandler>(), m_Shield = LastStandHud.Add(director, camera) });
         director.m_OnDecided.Bind(input.StandDown);
         AddSound(root, director);
 

@@ -7,7 +7,7 @@ static class LastStandHud
 {
     static readonly Sprite Reticle = Sprite.Of(new Drawing(60, 60).Fill(Drawing.Regular(6, new(30), 24)).Cut(Drawing.Regular(6, new(30), 21)).Fill(Drawing.Regular(6, new(30), 3)), 1.8f);
 
-    public static ShieldActivator Add(LastStandDirector director)
+    public static ShieldActivator Add(LastStandDirector director, CameraControl camera)
     {
         var canvas = Canvas.Create("Gunner", CanvasOrder.Hud);
         var wall = canvas.Child("Shield wall").Stretched();
@@ -41,7 +41,7 @@ static class LastStandHud
             m_ShieldWall = wall.Object.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
         });
         AddOrders(canvas, director);
-        AddTouchControls();
+        AddTouchControls(camera);
         return vitals.Object.Add(new ShieldActivator { m_ShieldBar = charge.Rect, m_ShieldTime = 2, m_ShieldRegenSpeed = 0.4f });
     }
 
@@ -79,13 +79,17 @@ static class LastStandHud
         });
     }
 
-    static void AddTouchControls()
+    /// <summary>A drag anywhere turns the view, which glides on once the finger lets go.</summary>
+    static void AddTouchControls(CameraControl camera)
     {
         var canvas = Canvas.Create("Touch controls", CanvasOrder.Hud - 1);
         var panel = canvas.Child("Drag panel").Stretched().Hidden();
         canvas.Object.Add(new ShownForTouch { Target = panel.Object });
         panel.Object.Add(new Image { Color = Color.Clear, CatchesPointer = true });
         panel.Object.Add<DragInputEvent>();
+        var hooks = panel.Object.Add<DragHooks>();
+        hooks.Began.Bind(camera.OnBeginDrag);
+        hooks.Ended.Bind(camera.OnEndDrag);
         foreach (var (icon, corner, x, button) in (ReadOnlySpan<(Sprite, TextAlign, float, string)>)
             [(Icons.Target, TextAlign.BottomRight, -160, InputNames.Fire), (Icons.Armour, TextAlign.BottomLeft, 160, InputNames.Jump)])
         {

@@ -69,6 +69,39 @@ public class LastStandTests
         Assert.True(barrel.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_keeps_the_view_turning_until_it_lifts_or_the_pause_screen_takes_the_drag(bool paused)
+    {
+        using var stand = new Stand();
+        var (game, camera) = (stand.Game, CameraControl.Gameplay!);
+        game.Host.Input.UsesTouch = true;
+        game.Run(0.2f);
+        var finger = Screen.Size * 0.5f;
+        game.Drag(1, finger, new(80, 0));
+        game.Run(0.5f);
+        var held = camera.m_fAngleX;
+        game.Run(0.5f);
+        Assert.True(camera.m_dragged && camera.m_fAngleX - held > 5, "A still finger holds the spin.");
+
+        if (paused)
+        {
+            game.Tap(Key.Escape);
+            game.Run(0.2f);
+            game.Tap(Key.Escape);
+        }
+        else
+        {
+            game.Lift(1, finger + new Vector2(80, 0));
+        }
+        game.Run(1);
+        var rest = camera.m_fAngleX;
+        game.Run(0.5f);
+        Assert.False(camera.m_dragged);
+        Assert.Equal(rest, camera.m_fAngleX, 0.05f);
+    }
+
     [Fact]
     public void A_trigger_let_go_behind_the_pause_screen_stops_the_gun()
     {

@@ -208,6 +208,23 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void On_a_touch_screen_the_interact_button_comes_up_at_a_lever_and_works_it_as_the_key_does()
+    {
+        game.Host.Input.UsesTouch = true;
+        game.Run(0.3f);
+        var gate = Scenes.FindNamed("Interact gate")!.Require<CanvasGroup>();
+        Assert.Equal((false, 0f), (gate.BlocksPointer, gate.Alpha));
+
+        Face(Scenes.FindNamed("Crouch (jump to rise)")!, distance: 1.3f, height: 1);
+        game.Run(0.3f);
+        Assert.Equal((true, 1f), (gate.BlocksPointer, gate.Alpha));
+        var button = MenuDriver.Middle("Interact");
+        game.Drag(1, button, Vector2.Zero);
+        game.Lift(1, button);
+        Assert.True(player.Crouch.Active);
+    }
+
+    [Fact]
     public void The_pawns_copy_the_keys_walk_to_a_click_and_land_on_their_mark()
     {
         var jumper = Scenes.Find<RootMotionScript>()!;

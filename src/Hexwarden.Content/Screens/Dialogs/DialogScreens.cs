@@ -99,7 +99,8 @@ public static class DialogScreens
             (cell => cell.KeyCap("DRAG"), "Look"), (OnScreen(Icons.Dash), "Dash"),
             (OnScreen(Icons.Target), "Fire"), (OnScreen(Icons.Bullet), "Reload"),
             (OnScreen(Icons.Lens), "Aim on, off"), (OnScreen(Icons.Swap), "Change weapon"),
-            (OnScreen(Icons.Grenade), "Grenade (level 3)"), (OnScreen(Icons.Pause), "Pause"),
+            (OnScreen(Icons.Grenade), "Grenade (level 3)"), (OnScreen(Icons.Interact), "Interact"),
+            (OnScreen(Icons.Pause), "Pause"),
         ];
         var (dialog, card) = Card(canvas, DialogType.FirstTimePlay, "THE SEAL IS BROKEN", width: Wide);
         card.Paragraph($"They come through the hex gates, wave after wave. {"Keep moving".In(Theme.Amber)}, aim for the head, and take what the fallen drop.", Wide - 2 * Margin);
@@ -108,13 +109,7 @@ public static class DialogScreens
         card.Object.Add(new KeysOrTouch { Keys = onKeys.Object, Touch = onScreen.Object });
         Answers(dialog, card, "BEGIN");
 
-        static Func<UIRect, UIRect> OnScreen(Sprite icon) => cell =>
-        {
-            var hex = cell.Icon(Frames.Hex, 42, Theme.Ink.WithAlpha(0.85f));
-            (hex.Outline, hex.OutlineWidth) = (Theme.Bone.WithAlpha(0.6f), 1.6f);
-            hex.Rect.Icon(icon, 24);
-            return hex.Rect;
-        };
+        static Func<UIRect, UIRect> OnScreen(Sprite icon) => cell => cell.TouchCap(icon);
     }
 
     static UIRect Legend(UIRect card, string name, IEnumerable<(Func<UIRect, UIRect> Shows, string Does)> rows)

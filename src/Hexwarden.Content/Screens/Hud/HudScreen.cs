@@ -94,10 +94,10 @@ public static class HudScreen
     {
         const float Below = -170;
         var plain = hud.Plate("Prompt").Sized(0, 60).At(TextAlign.Centre, 0, Below).AsRow(spacing: 14, padding: 18);
-        plain.KeyCap("E");
+        Names(plain, "E", hold: false);
 
         var swap = hud.Plate("Swap").Sized(0, 96).At(TextAlign.Centre, 0, Below).AsRow(spacing: 14, padding: 18);
-        swap.KeyCap("HOLD E");
+        Names(swap, "HOLD E", hold: true);
         var held = swap.Icon(null, 0, Theme.Spotlight).Sized(150, 75);
         var progress = swap.Icon(Icons.Swap, 44, Theme.Edge).Rect.Icon(Icons.Swap, 44, Theme.Amber);
 
@@ -110,5 +110,16 @@ public static class HudScreen
             m_EquippedItemImg = held,
             m_GroundItemImg = swap.Icon(null, 0, Theme.Spotlight).Sized(150, 75),
         });
+
+        // The key, or the button that a finger presses instead.
+        static void Names(UIRect prompt, string key, bool hold)
+        {
+            var keys = prompt.KeyCap(key);
+            var touch = prompt.Row(42, spacing: 10);
+            if (hold)
+                touch.Label("HOLD", TextStyle.Action with { Size = 18, Tracking = 0.06f });
+            touch.TouchCap(Icons.Interact);
+            prompt.Object.Add(new KeysOrTouch { Keys = keys.Object, Touch = touch.Object });
+        }
     }
 }

@@ -41,6 +41,12 @@ public static class Icons
 
     public static readonly Sprite Warning = Draw(d => d.Fill("1,2 23,2 23.5,3 12.6,22.5 11.4,22.5 0.5,3").Cut("10.7,9 13.3,9 13.3,16 10.7,16 | 10.7,4.6 13.3,4.6 13.3,7.2 10.7,7.2"));
     public static readonly Sprite Swap = Draw(d => d.Fill("2,15 15,15 15,11.5 22,17 15,22.5 15,19 2,19 | 22,9 9,9 9,12.5 2,7 9,1.5 9,5 22,5"));
+    /// <summary>A hand that points up, pressing.</summary>
+    public static readonly Sprite Interact = Draw(d => d
+        .Fill("7.6,9 7.6,20.4 8.8,22 10.4,22 11.6,20.4 11.6,9 | 12.2,6 12.2,14.2 13.3,15.4 14.6,15.4 15.6,14.2 15.6,6 | 16.2,5 16.2,13.2 17.2,14.3 18.3,14.3 19.2,13.2 19.2,5 | 19.8,5 19.8,11.6 20.6,12.5 21.4,12.5 22,11.6 22,5")
+        .Fill("9.2,1 19.6,1 22,3.6 22,8 7.6,8 7.6,3 | 7.6,3.5 7.6,10.5 5.4,14.2 3.6,13.6 3.2,11.6 5,7.4")
+        .Stroke(1.5f, "3.2,19 5.4,19.8 | 4.6,23 6.2,21.6 | 14.4,19 16.6,20.2"));
+
     public static readonly Sprite Tick = Draw(d => d.Fill("1,12 4,15 9,10 20,21 23,18 9,4"));
     public static readonly Sprite Cross = Draw(d => d.Fill("2,5 5,2 22,19 19,22 | 2,19 19,2 22,5 5,22"));
     public static readonly Sprite Pause = Draw(d => d.Fill("5,3 10,3 10,21 5,21 | 14,3 19,3 19,21 14,21"));

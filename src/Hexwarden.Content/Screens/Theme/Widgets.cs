@@ -94,6 +94,15 @@ public static class Widgets
         return cap;
     }
 
+    /// <summary>A small likeness of an on-screen button, to name it as a key cap names a key.</summary>
+    public static UIRect TouchCap(this UIRect parent, Sprite icon, float size = 42)
+    {
+        var hex = parent.Icon(Frames.Hex, size, Theme.Ink.WithAlpha(0.85f));
+        (hex.Outline, hex.OutlineWidth) = (Theme.Bone.WithAlpha(0.6f), 1.6f);
+        hex.Rect.Icon(icon, size * 0.57f);
+        return hex.Rect;
+    }
+
     /// <summary>Sets the children side by side, and is as wide as they are.</summary>
     public static UIRect AsRow(this UIRect rect, float spacing, float padding = 0) =>
         rect.With(it => it.Object.Add(new StackLayout { IsRow = true, Spacing = spacing, Padding = new(padding, 0), Hugs = true }));

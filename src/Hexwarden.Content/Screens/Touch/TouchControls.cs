@@ -17,6 +17,7 @@ public static class TouchControls
         ("Grenade", Icons.Grenade, -490, 470, 115, () => Holds(InputNames.Grenade)),
         ("Aim", Icons.Lens, -290, 610, 110, () => Holds(InputNames.Zoom)),
         ("Weapon", Icons.Swap, -105, 635, 115, () => new OnScreenNotch { Axis = InputNames.Scroll }),
+        ("Interact", Icons.Interact, -485, 650, 115, () => Holds(InputNames.Interact)),
     ];
 
     public static void AddToScene()
@@ -35,11 +36,17 @@ public static class TouchControls
         foreach (var (control, design) in AddButtons(controls).Zip(Buttons))
             control.Object.Add(design.Works());
 
-        // In a group of its own, since the button's holds the player's chosen opacity.
-        var gate = controls.Child("Grenade gate").Stretched().Object;
+        Gate<GrenadeButtonEnabler>(controls, "Grenade");
+        Gate<InteractionGate>(controls, "Interact");
+    }
+
+    /// <summary>In a group of its own, since the button's holds the player's chosen opacity.</summary>
+    static void Gate<T>(UIRect controls, string button) where T : Component, new()
+    {
+        var gate = controls.Child($"{button} gate").Stretched().Object;
         gate.Add<CanvasGroup>();
-        gate.Add<GrenadeButtonEnabler>();
-        controls.Transform.Find("Grenade")!.SetParent(gate.Transform);
+        gate.Add<T>();
+        controls.Transform.Find(button)!.SetParent(gate.Transform);
     }
 
     /// <summary>The controls that the player may rearrange, with nothing behind them.</summary>

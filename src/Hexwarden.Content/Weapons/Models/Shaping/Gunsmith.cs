@@ -78,6 +78,13 @@ sealed class Gunsmith
         Revolve(finish, x, y, sides, [(from, inner), (from, outer - bevel), (from + bevel, outer), (to - bevel, outer), (to, outer - bevel), (to, inner), (from, inner)]);
     }
 
+    /// <summary>An outline seen from behind the gun, as thick along the barrel, centred at a depth.</summary>
+    public void Plate(Finish finish, float z, float depth, params (float X, float Y)[] outline)
+    {
+        using (mesh.At(0, 0, z))
+            mesh.Extrude(finish, depth, BevelFor(depth), outline);
+    }
+
     /// <summary>A hexagonal stud through both flanks.</summary>
     public void Pin(Finish finish, float y, float z, float radius, float width)
     {
