@@ -19,7 +19,8 @@ static class LastStandHud
 
         var vitals = canvas.Plate("Vitals").Sized(450, 112).At(TextAlign.BottomLeft, HudScreen.Margin, HudScreen.Margin);
         vitals.Icon(Icons.Armour, 26, Theme.Energy).At(TextAlign.Left, 23, 30);
-        vitals.KeyCap("SPACE", 28).At(TextAlign.Left, 70, 30);
+        var key = vitals.KeyCap("SPACE", 28).At(TextAlign.Left, 70, 30);
+        vitals.Object.Add(new KeysOrTouch { Keys = key.Object });
         vitals.Bar(Theme.Energy, out var charge).Sized(256, 11).At(TextAlign.Right, -22, 30);
         charge.Rect.Pivot = new(0, 0.5f);
         vitals.Icon(Icons.Health, 32, Theme.Danger).At(TextAlign.Left, 20, -19);
@@ -60,12 +61,14 @@ static class LastStandHud
     {
         var banner = AnnouncementScreen.Banner(canvas, TextStyle.Title, Theme.Amber, height: 330, seconds: 2.8f);
         var plate = canvas.Plate("Orders").Sized(0, 52).AsRow(0, padding: 24).At(TextAlign.BottomRight, -HudScreen.Margin, HudScreen.Margin);
-        var orders = plate.Label($"{"MOUSE".In(Theme.Amber)} AIMS · {"LEFT BUTTON".In(Theme.Amber)} OR {"F".In(Theme.Amber)} FIRES", TextStyle.Caption, Theme.Bone);
+        var onKeys = plate.Label($"{"MOUSE".In(Theme.Amber)} AIMS · {"LEFT BUTTON".In(Theme.Amber)} OR {"F".In(Theme.Amber)} FIRES", TextStyle.Caption, Theme.Bone);
+        var onScreen = plate.Label($"{"DRAG".In(Theme.Amber)} AIMS · {"THE TARGET".In(Theme.Amber)} FIRES", TextStyle.Caption, Theme.Bone);
+        plate.Object.Add(new KeysOrTouch { Keys = onKeys.Object, Touch = onScreen.Object });
         director.m_OnAssault.Bind(title => banner(title, Stings.WaveStart));
         director.m_OnWerewolf.Bind(() =>
         {
             banner("THE WEREWOLF", CreatureSounds.Howl);
-            orders.Value = $"IT BLOCKS: SHOOT ONLY WHEN {"ITS BLADE FLARES".In(Theme.Amber)}";
+            onKeys.Value = onScreen.Value = $"IT BLOCKS: SHOOT ONLY WHEN {"ITS BLADE FLARES".In(Theme.Amber)}";
         });
 
         var verdict = AnnouncementScreen.Banner(canvas, TextStyle.Banner, Theme.Bone, height: 280, seconds: 4.5f);
