@@ -36,6 +36,9 @@ public sealed class DesktopGame : IDisposable
     public GameHost Host { get; }
     public GlWindow Window { get; }
 
+    /// <summary>How long the last frame waited for the window to take its picture, in which the driver finishes drawing it.</summary>
+    public double PresentingMilliseconds { get; private set; }
+
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
@@ -54,8 +57,10 @@ public sealed class DesktopGame : IDisposable
         Host.Step(seconds);
         Window.CapturesMouse = Input.CursorCaptured && Input.HasFocus && !mouseIsFinger;
         drawn?.Invoke();
+        var since = Stopwatch.GetTimestamp();
         if (Screen.Width > 0)
             Window.Present();
+        PresentingMilliseconds = Stopwatch.GetElapsedTime(since).TotalMilliseconds;
         if (shown != Scenes.Active)
         {
             Log.Info($"Showing {(shown = Scenes.Active)?.Name}");

@@ -118,7 +118,7 @@ sealed class GraphicsSystem : EngineSystem
         if (!IsDrawing)
             return;
 
-        var painter = Painter!;
+        var (painter, since) = (Painter!, System.Diagnostics.Stopwatch.GetTimestamp());
         painter.Statistics = default;
         if (framesOfScene++ == 0)
         {
@@ -142,9 +142,9 @@ sealed class GraphicsSystem : EngineSystem
         foreach (var overlay in Overlays)
             overlay.DrawOverlay();
 
-        Statistics = painter.Statistics;
         Pool.EndFrame();
         painter.Device.EndFrame();
+        Statistics = painter.Statistics with { DrawingMilliseconds = (float)System.Diagnostics.Stopwatch.GetElapsedTime(since).TotalMilliseconds };
     }
 
     /// <summary>Compiles what a new scene's hidden objects will need and has their assets made in the background, so that their first appearance does not stall the game.</summary>
@@ -173,9 +173,14 @@ sealed class GraphicsSystem : EngineSystem
         if (unmade.Count == 0)
             return;
         Surroundings.SkyBox.CollectUnmade(unmade);
-        ILazyAsset[] assets = [.. unmade];
+        ILazyAsset[] assets = [.. unmade.Where(static asset => !asset.IsMade)];
         unmade.Clear();
+        if (assets.Length == 0)
+            return;
+        var since = System.Diagnostics.Stopwatch.GetTimestamp();
         Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(assets, loadBalance: true), static asset => asset.Make());
+        Painter!.Statistics.AssetsMade += assets.Length;
+        Painter.Statistics.MakingMilliseconds += (float)System.Diagnostics.Stopwatch.GetElapsedTime(since).TotalMilliseconds;
     }
 }
 
