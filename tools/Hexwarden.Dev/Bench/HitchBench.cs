@@ -19,20 +19,27 @@ static class HitchBench
     const float SettlingSeconds = 4, OrdinarySeconds = 2, WatchedSeconds = 1.5f;
     const float EnemyDistance = 9, BossDistance = 16;
 
+    /// <summary>Long enough for a gun that spins up.</summary>
+    const float TriggerSeconds = 1;
+
     /// <summary>Enough to bring a rocket down some metres ahead.</summary>
     const float LookDownCounts = 120;
 
-    /// <param name="names">Also lists the methods compiled in each event's longest frame, which slows every frame a little.</param>
-    public static JsonObject Run(Quality quality, (int Width, int Height) size, bool names)
+    public static JsonObject Run(Quality quality, (int Width, int Height) size)
     {
-        using var jit = names ? new JitWatch() : null;
+        var started = Stopwatch.GetTimestamp();
+        double? warmedAfter = null;
         using var game = new DesktopGame(DevHost.Options, new WindowOptions { Size = size, WaitsForDisplay = false });
+        _ = game.Warming.ContinueWith(_ => warmedAfter = Stopwatch.GetElapsedTime(started).TotalSeconds);
         QualityChoice.Store(quality);
         var device = game.Window.Device;
-        var frames = new FrameClock(game, device, jit);
+        var frames = new FrameClock(game, device);
 
-        var rounds = RoundTable.Asset.GameplayRounds;
-        Veteran.Open(rounds.Index().Last(round => round.Item.m_ArenaID == 0).Index + 1);
+        // Every gun, in the first arena.
+        Veteran.Equip(Veteran.LastRound);
+        SaveManager.Instance.SetLastLevelPlayed(RoundTable.Asset.GameplayRounds.Index().Last(round => round.Item.m_ArenaID == 0).Index - 1);
+        SaveManager.Instance.SaveProfileData(false);
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
         var opening = frames.Watch(1);
         World.Instance.m_GameplayManager!.Enabled = false;
         var player = GameManager.Instance!.CurrentPlayer!;
@@ -54,7 +61,7 @@ static class HitchBench
             Note($"draw {gun.Name}", frames.Watch(WatchedSeconds), player.EquippedItem.Val == gun);
             var lastShot = player.UseItem.LastExecutionTime;
             GameHost.Current.Input.Press(Key.MouseLeft);
-            var shots = frames.Watch(0.3f);
+            var shots = frames.Watch(TriggerSeconds);
             GameHost.Current.Input.Release(Key.MouseLeft);
             Note($"shoot {gun.Name}", [.. shots, .. frames.Watch(WatchedSeconds)], player.UseItem.LastExecutionTime > lastShot);
         }
@@ -95,6 +102,8 @@ static class HitchBench
 
         return new JsonObject
         {
+            ["code_warmed_after_s"] = warmedAfter is { } seconds ? Math.Round(seconds, 1) : null,
+            ["methods_warmed"] = game.Warming.IsCompletedSuccessfully ? game.Warming.Result : null,
             ["opening_longest_ms"] = Math.Round(opening.Max(frame => frame.Milliseconds)),
             ["ordinary"] = Spread(ordinary),
             ["cloister_ordinary"] = Spread(cloister),
@@ -137,21 +146,15 @@ static class HitchBench
     }
 
     /// <summary>Steps the game and reads what each frame did.</summary>
-    sealed class FrameClock(DesktopGame game, OpenGlDevice device, JitWatch? jit)
+    sealed class FrameClock(DesktopGame game, OpenGlDevice device)
     {
         public FrameRecord Step()
         {
-            jit?.Take();
             var before = Reading.Take(device);
             var start = Stopwatch.GetTimestamp();
             game.Step(FrameSeconds);
             var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            var did = Reading.Take(device) - before;
-
-            // The listener hears of them on a thread of its own, a little later.
-            if (jit != null && did.Methods > 0)
-                Thread.Sleep(20);
-            return new FrameRecord(milliseconds, game.PresentingMilliseconds, Graphics.Statistics, did) { Compiled = jit?.Take() ?? [] };
+            return new FrameRecord(milliseconds, game.PresentingMilliseconds, Graphics.Statistics, Reading.Take(device) - before);
         }
 
         public FrameRecord[] Watch(float seconds) => [.. Enumerable.Range(0, (int)MathF.Round(seconds / FrameSeconds)).Select(_ => Step())];
@@ -178,8 +181,6 @@ static class HitchBench
 
     sealed record FrameRecord(double Milliseconds, double PresentingMilliseconds, FrameStatistics Drawing, Reading Did)
     {
-        public List<string> Compiled { get; init; } = [];
-
         public static FrameRecord Sum(FrameRecord[] frames) => frames.Aggregate((a, b) => new FrameRecord(
             a.Milliseconds + b.Milliseconds,
             a.PresentingMilliseconds + b.PresentingMilliseconds,
@@ -193,30 +194,24 @@ static class HitchBench
                 a.Did.Gen0 + b.Did.Gen0, a.Did.Gen1 + b.Did.Gen1, a.Did.Gen2 + b.Did.Gen2, a.Did.PauseMilliseconds + b.Did.PauseMilliseconds,
                 a.Did.Work + b.Did.Work)));
 
-        public JsonObject Describe()
+        public JsonObject Describe() => new()
         {
-            var report = new JsonObject
-            {
-                ["ms"] = Math.Round(Milliseconds, 1),
-                ["drawing_ms"] = Math.Round(Drawing.DrawingMilliseconds, 1),
-                ["presenting_ms"] = Math.Round(PresentingMilliseconds, 1),
-                ["programs_linked"] = Did.Work.ProgramsLinked,
-                ["linking_ms"] = Math.Round(Did.Work.LinkingMilliseconds, 1),
-                ["meshes_uploaded"] = Did.Work.MeshesUploaded,
-                ["textures_uploaded"] = Did.Work.TexturesUploaded,
-                ["uploaded_kb"] = Did.Work.BytesUploaded / 1024,
-                ["uploading_ms"] = Math.Round(Did.Work.UploadingMilliseconds, 1),
-                ["assets_made"] = Drawing.AssetsMade,
-                ["making_ms"] = Math.Round(Drawing.MakingMilliseconds, 1),
-                ["methods_compiled"] = Did.Methods,
-                ["compiling_ms"] = Math.Round(Did.JitMilliseconds, 1),
-                ["allocated_kb"] = Did.Allocated / 1024,
-                ["collections"] = $"{Did.Gen0}/{Did.Gen1}/{Did.Gen2}",
-                ["collecting_ms"] = Math.Round(Did.PauseMilliseconds, 1),
-            };
-            if (Compiled.Count > 0)
-                report["compiled"] = new JsonArray([.. Compiled.Select(name => JsonValue.Create(name))]);
-            return report;
-        }
+            ["ms"] = Math.Round(Milliseconds, 1),
+            ["drawing_ms"] = Math.Round(Drawing.DrawingMilliseconds, 1),
+            ["presenting_ms"] = Math.Round(PresentingMilliseconds, 1),
+            ["programs_linked"] = Did.Work.ProgramsLinked,
+            ["linking_ms"] = Math.Round(Did.Work.LinkingMilliseconds, 1),
+            ["meshes_uploaded"] = Did.Work.MeshesUploaded,
+            ["textures_uploaded"] = Did.Work.TexturesUploaded,
+            ["uploaded_kb"] = Did.Work.BytesUploaded / 1024,
+            ["uploading_ms"] = Math.Round(Did.Work.UploadingMilliseconds, 1),
+            ["assets_made"] = Drawing.AssetsMade,
+            ["making_ms"] = Math.Round(Drawing.MakingMilliseconds, 1),
+            ["methods_compiled"] = Did.Methods,
+            ["compiling_ms"] = Math.Round(Did.JitMilliseconds, 1),
+            ["allocated_kb"] = Did.Allocated / 1024,
+            ["collections"] = $"{Did.Gen0}/{Did.Gen1}/{Did.Gen2}",
+            ["collecting_ms"] = Math.Round(Did.PauseMilliseconds, 1),
+        };
     }
 }
