@@ -31,7 +31,11 @@ public sealed class DesktopGame : IDisposable
         FitScreen();
         SoundOutput.Attach(Host);
         GameContent.Install();
+        Warming = CodeWarmer.Begin(typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly);
     }
+
+    /// <summary>The compiling of the game's code ahead of its first use, which ends with the number of methods compiled.</summary>
+    public Task<int> Warming { get; }
 
     public GameHost Host { get; }
     public GlWindow Window { get; }
