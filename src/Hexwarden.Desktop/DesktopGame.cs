@@ -31,11 +31,13 @@ public sealed class DesktopGame : IDisposable
         FitScreen();
         SoundOutput.Attach(Host);
         GameContent.Install();
-        Warming = CodeWarmer.Begin(typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly);
     }
 
-    /// <summary>The compiling of the game's code ahead of its first use, which ends with the number of methods compiled.</summary>
-    public Task<int> Warming { get; }
+    /// <summary>
+    /// The compiling of the game's code ahead of its first use, which ends with the number of methods compiled. It begins
+    /// once the first scene is on screen, so as not to hold that up, and is done long before a player has left the menu.
+    /// </summary>
+    public Task<int>? Warming { get; private set; }
 
     public GameHost Host { get; }
     public GlWindow Window { get; }
@@ -69,6 +71,7 @@ public sealed class DesktopGame : IDisposable
         {
             Log.Info($"Showing {(shown = Scenes.Active)?.Name}");
             HandBackMemory();
+            Warming ??= CodeWarmer.Begin(typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly);
         }
     }
 

@@ -30,7 +30,6 @@ static class HitchBench
         var started = Stopwatch.GetTimestamp();
         double? warmedAfter = null;
         using var game = new DesktopGame(DevHost.Options, new WindowOptions { Size = size, WaitsForDisplay = false });
-        _ = game.Warming.ContinueWith(_ => warmedAfter = Stopwatch.GetElapsedTime(started).TotalSeconds);
         QualityChoice.Store(quality);
         var device = game.Window.Device;
         var frames = new FrameClock(game, device);
@@ -41,6 +40,7 @@ static class HitchBench
         SaveManager.Instance.SaveProfileData(false);
         Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
         var opening = frames.Watch(1);
+        _ = game.Warming!.ContinueWith(_ => warmedAfter = Stopwatch.GetElapsedTime(started).TotalSeconds);
         World.Instance.m_GameplayManager!.Enabled = false;
         var player = GameManager.Instance!.CurrentPlayer!;
         player.ChangeHealth.SetTryer(static _ => false);
@@ -104,6 +104,7 @@ static class HitchBench
         {
             ["code_warmed_after_s"] = warmedAfter is { } seconds ? Math.Round(seconds, 1) : null,
             ["methods_warmed"] = game.Warming.IsCompletedSuccessfully ? game.Warming.Result : null,
+            ["peak_mb"] = Math.Round(ProcessMemory.PeakMegabytes),
             ["opening_longest_ms"] = Math.Round(opening.Max(frame => frame.Milliseconds)),
             ["ordinary"] = Spread(ordinary),
             ["cloister_ordinary"] = Spread(cloister),
