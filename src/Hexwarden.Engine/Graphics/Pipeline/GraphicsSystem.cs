@@ -69,7 +69,7 @@ sealed class GraphicsSystem : EngineSystem
         : null;
 
     /// <summary>The skies to draw in the frame's corner, in a scene's first frames.</summary>
-    public IReadOnlyList<Material> RehearsedSkies => Rehearsal != null ? skies : [];
+    public ReadOnlySpan<Material> RehearsedSkies => Rehearsal != null ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(skies) : [];
 
     public void RehearseSky(Material sky) => skies.Add(sky);
 
