@@ -15,7 +15,19 @@ public static class CodeWarmer
     public static Task<int> Begin(params Assembly[] assemblies)
     {
         var done = new TaskCompletionSource<int>();
-        new Thread(() => done.SetResult(assemblies.Sum(Warm))) { Name = "Code warming", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        new Thread(() =>
+        {
+            try
+            {
+                done.SetResult(assemblies.Sum(Warm));
+            }
+            catch (Exception exception)
+            {
+                // Whatever went wrong only leaves more to compile at first use; this thread must not take the game down.
+                done.SetException(exception);
+            }
+        })
+        { Name = "Code warming", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
         return done.Task;
     }
 
@@ -39,9 +51,10 @@ public static class CodeWarmer
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
                     count++;
                 }
-                catch (Exception exception) when (exception is ArgumentException or NotSupportedException or BadImageFormatException or TypeLoadException)
+                catch (Exception exception) when (exception is not OutOfMemoryException)
                 {
-                    // Some methods cannot be compiled ahead of a call; they are compiled at it, as they would have been.
+                    // One that cannot be compiled ahead of a call, say for a type it names that is missing, is compiled
+                    // at the call, as it would have been.
                 }
             }
         }
