@@ -33,8 +33,17 @@ public sealed class DesktopGame : IDisposable
         GameContent.Install();
     }
 
+    /// <summary>
+    /// The compiling of the game's code ahead of its first use, which ends with the number of methods compiled. It begins
+    /// once the first scene is on screen, so as not to hold that up, and is done long before a player has left the menu.
+    /// </summary>
+    public Task<int>? Warming { get; private set; }
+
     public GameHost Host { get; }
     public GlWindow Window { get; }
+
+    /// <summary>How long the last frame waited for the window to take its picture, in which the driver finishes drawing it.</summary>
+    public double PresentingMilliseconds { get; private set; }
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
@@ -54,12 +63,15 @@ public sealed class DesktopGame : IDisposable
         Host.Step(seconds);
         Window.CapturesMouse = Input.CursorCaptured && Input.HasFocus && !mouseIsFinger;
         drawn?.Invoke();
+        var since = Stopwatch.GetTimestamp();
         if (Screen.Width > 0)
             Window.Present();
+        PresentingMilliseconds = Stopwatch.GetElapsedTime(since).TotalMilliseconds;
         if (shown != Scenes.Active)
         {
             Log.Info($"Showing {(shown = Scenes.Active)?.Name}");
             HandBackMemory();
+            Warming ??= CodeWarmer.Begin(typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly);
         }
     }
 

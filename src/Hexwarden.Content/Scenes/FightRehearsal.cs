@@ -13,6 +13,10 @@ public static class FightRehearsal
         Bestiary.Prepare();
         root.Add<Understudy>();
 
+        // The heads-up display's pictures of the guns and their rounds, each taken by a camera of its own when first asked for.
+        foreach (var icon in Armoury.Guns.Select(gun => gun.Icon).Concat(Ammo.Campaign.Select(ammo => ammo.Icon)))
+            _ = icon.Texture;
+
         // Outside the crowd, any body is drawn as a boss is.
         ZombieModels.Walker.Show(root.Transform);
         root.Adopt(Munitions.RifleCasing());
@@ -27,5 +31,17 @@ public static class FightRehearsal
         }
         foreach (var mark in Marks.All)
             root.AddChild(mark.Name).Add(new Decal { m_Material = mark.Material, m_Kind = Decal.Kind.Both });
+
+        // Plants and rubble of the hidden arena, and its sky.
+        foreach (var patch in Scenes.FindAll<Instancer>(includeInactive: true))
+        {
+            if (patch is { meshToDraw: { } mesh, material: { } materials })
+                root.AddChild(patch.Object.Name).Add(new MeshRenderer { Mesh = mesh, Materials = [.. materials], CastsShadows = patch.castsShadows }).Object.Layer = patch.Object.Layer;
+        }
+        foreach (var ambiance in Scenes.Find<VisualAmbianceManager>(includeInactive: true)?.m_VisualAmbiances ?? [])
+        {
+            if (ambiance.m_Ambiance.m_SkyMaterial is { } sky)
+                Graphics.RehearseSky(sky);
+        }
     }
 }

@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Hexwarden.Desktop;
 
 /// <summary>The device's copies of meshes: one buffer per vertex stream, at the locations that the shaders' Common file declares.</summary>
-sealed unsafe class GlMeshes(GL gl)
+sealed unsafe class GlMeshes(GL gl, WorkTally work)
 {
     public const uint FirstInstanceInput = 11;
 
@@ -27,7 +28,10 @@ sealed unsafe class GlMeshes(GL gl)
         var copy = copies.Find(call.Mesh) ?? copies.Add(call.Mesh, new Copy(gl.GenVertexArray()));
         gl.BindVertexArray(copy.VertexArray);
         if (copy.Version != call.Mesh.Version)
-            Upload(call.Mesh, copy);
+        {
+            var (since, first) = (Stopwatch.GetTimestamp(), copy.Version < 0);
+            work.Uploaded(since, first, mesh: true, Upload(call.Mesh, copy));
+        }
 
         // Drawing from an array leaves an input's constant undefined, so they are set for every draw.
         for (uint input = 0; input < Absent.Length; input++)
@@ -44,9 +48,11 @@ sealed unsafe class GlMeshes(GL gl)
 
     public void SceneOpened() => copies.SceneOpened();
 
-    void Upload(Mesh mesh, Copy copy)
+    /// <returns>The bytes sent.</returns>
+    long Upload(Mesh mesh, Copy copy)
     {
         var data = mesh.Data;
+        var bytes = 0L;
         var usage = mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         Stream(PositionInput, data.Positions);
         Stream(NormalInput, data.Normals);
@@ -57,6 +63,7 @@ sealed unsafe class GlMeshes(GL gl)
         Stream(WeightsInput, data.BoneWeights, sharesPrevious: true);
         Fill<int>(BufferTargetARB.ElementArrayBuffer, ref copy.Buffers[^1], data.Indices.AsSpan(0, mesh.IndexCount));
         copy.Version = mesh.Version;
+        return bytes;
 
         void Stream<T>(uint input, T[]? values, bool sharesPrevious = false) where T : unmanaged
         {
@@ -75,6 +82,7 @@ sealed unsafe class GlMeshes(GL gl)
         {
             gl.BindBuffer(target, buffer == 0 ? buffer = gl.GenBuffer() : buffer);
             gl.BufferData(target, values, usage);
+            bytes += values.Length * sizeof(T);
         }
     }
 

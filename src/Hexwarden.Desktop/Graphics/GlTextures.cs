@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Hexwarden.Engine.Texture;
 
@@ -16,9 +17,11 @@ sealed unsafe class GlTextures
     readonly Dictionary<RenderTexture, uint> targets = [];
     readonly uint nothingInShadow;
 
-    public GlTextures(GL gl)
+    readonly WorkTally work;
+
+    public GlTextures(GL gl, WorkTally work)
     {
-        this.gl = gl;
+        (this.gl, this.work) = (gl, work);
         copies = new(copy => gl.DeleteTexture(copy.Handle));
         nothingInShadow = gl.GenTexture();
         Store(nothingInShadow, new RenderTexture(1, 1, TextureFormat.ShadowMap), BitConverter.GetBytes(1f));
@@ -58,8 +61,10 @@ sealed unsafe class GlTextures
         var copy = copies.Find(texture) ?? copies.Add(texture, new Copy(gl.GenTexture()));
         if (copy.Version != texture.Version)
         {
-            Store(copy.Handle, texture, texture.Pixels);
+            var (since, first, pixels) = (Stopwatch.GetTimestamp(), copy.Version < 0, texture.Pixels);
+            Store(copy.Handle, texture, pixels);
             (copy.Version, copy.DroppedMips) = (texture.Version, 0);
+            work.Uploaded(since, first, mesh: false, pixels.Length);
         }
         if (copy.DroppedMips != droppedMips && HasMips(texture))
         {

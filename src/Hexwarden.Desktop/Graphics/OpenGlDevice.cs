@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Hexwarden.Desktop;
@@ -11,6 +12,7 @@ public sealed unsafe class OpenGlDevice : IGraphicsDevice, IDisposable
     readonly GlMeshes meshes;
     readonly GlFramebuffers framebuffers;
     readonly Dictionary<ShaderVariant, GlProgram> programs = [];
+    readonly WorkTally work = new();
     GlProgram? current;
     int targetWidth, targetHeight;
 
@@ -18,12 +20,15 @@ public sealed unsafe class OpenGlDevice : IGraphicsDevice, IDisposable
     {
         gl = GL.GetApi(getProcAddress);
         state = new GlState(gl);
-        textures = new GlTextures(gl);
-        meshes = new GlMeshes(gl);
+        textures = new GlTextures(gl, work);
+        meshes = new GlMeshes(gl, work);
         framebuffers = new GlFramebuffers(gl, textures);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.Disable(EnableCap.Dither);
     }
+
+    /// <summary>Since the device opened.</summary>
+    public DeviceWork Work => work.Total;
 
     public int LiveResources => textures.Count + meshes.Count + framebuffers.Count;
 
@@ -111,7 +116,9 @@ public sealed unsafe class OpenGlDevice : IGraphicsDevice, IDisposable
         if (!programs.TryGetValue(variant, out var program))
         {
             current = null;
+            var since = Stopwatch.GetTimestamp();
             programs[variant] = program = new GlProgram(gl, variant);
+            work.Linked(since);
         }
         return program;
     }

@@ -63,6 +63,9 @@ public static class Graphics
     /// </summary>
     public static Matrix4x4? Rehearsal => System.Rehearsal;
 
+    /// <summary>Has a sky that the scene may change to later drawn in its first frames, on a single pixel under its own sky.</summary>
+    public static void RehearseSky(Material sky) => System.RehearseSky(sky);
+
     static GraphicsSystem System => GraphicsSystem.Current;
 
     /// <summary>Has every camera that sees the layer draw the mesh this frame.</summary>

@@ -21,4 +21,6 @@ public sealed class GraphicsQuality
 }
 
 /// <summary>What a frame cost, over all its cameras and overlays.</summary>
-public record struct FrameStatistics(int DrawCalls, int CrowdDrawCalls, int Triangles);
+/// <param name="AssetsMade">Meshes and textures that the frame had to make before it could draw them.</param>
+/// <param name="DrawingMilliseconds">The whole of the drawing, the making included.</param>
+public record struct FrameStatistics(int DrawCalls, int CrowdDrawCalls, int Triangles, int AssetsMade = 0, float MakingMilliseconds = 0, float DrawingMilliseconds = 0);

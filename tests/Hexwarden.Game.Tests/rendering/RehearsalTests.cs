@@ -25,12 +25,40 @@ public sealed class RehearsalTests
         Assert.True(device.Variants.SetEquals(rehearsed), string.Join('\n', device.Variants.Except(rehearsed)));
     }
 
+    [Fact]
+    public void The_flooded_arena_comes_into_view_with_its_scenery_merged_and_its_shaders_and_meshes_drawn_before()
+    {
+        using var game = new TestGame { FramesPerSecond = 20 };
+        var device = new ListeningDevice();
+        game.Host.Provide<IGraphicsDevice>(device);
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        World.Instance.m_GameplayManager!.Enabled = false;
+        game.Run(1.5f);
+        ShaderVariant[] rehearsed = [.. device.Variants];
+        Mesh[] uploaded = [.. device.Meshes];
+        device.Meshes.Clear();
+
+        World.Instance.SetPlayerPosition(1);
+        VisualAmbianceManager.Instance.SwitchScene(1);
+        game.Run(0.5f);
+
+        static bool IsMerged(Mesh mesh) => mesh.Name.StartsWith("Batch of", StringComparison.Ordinal);
+        Assert.Contains(device.Meshes, IsMerged);
+        Assert.Empty(device.Meshes.Where(IsMerged).Except(uploaded));
+        Assert.True(device.Variants.SetEquals(rehearsed), string.Join('\n', device.Variants.Except(rehearsed)));
+    }
+
     sealed class ListeningDevice : IGraphicsDevice
     {
         public HashSet<ShaderVariant> Variants { get; } = [];
+        public HashSet<Mesh> Meshes { get; } = [];
         public int LiveResources => 0;
 
-        public void Draw(in DrawCall call) => Variants.Add(call.Variant);
+        public void Draw(in DrawCall call)
+        {
+            Variants.Add(call.Variant);
+            Meshes.Add(call.Mesh);
+        }
         public Picture ReadPixels() => throw new NotSupportedException();
         public void TargetScreen(int width, int height) { }
         public void Target(ReadOnlySpan<RenderTexture> colors, RenderTexture? depth) { }

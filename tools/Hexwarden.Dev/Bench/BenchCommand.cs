@@ -17,6 +17,12 @@ static class BenchCommand
         var memory = new Command("memory", "Goes from scene to scene, and reads the process's memory") { changes, QualityChoice.Option, WindowOptions.SizeOption };
         memory.SetAction(arguments => Console.WriteLine(MemoryBench.Run(
             arguments.GetValue(changes), arguments.GetValue(QualityChoice.Option), arguments.GetValue(WindowOptions.SizeOption)).ToJsonString()));
-        return new Command("bench", "Measures the cost of a frame or of memory, and prints it as JSON") { sim, draw, memory };
+        var hitches = new Command("hitches", "Brings every gun, blast, enemy and boss into a new arena for the first time, and times the frames that follow")
+        {
+            QualityChoice.Option, WindowOptions.SizeOption,
+        };
+        hitches.SetAction(arguments => Console.WriteLine(HitchBench.Run(
+            arguments.GetValue(QualityChoice.Option), arguments.GetValue(WindowOptions.SizeOption)).ToJsonString(new() { WriteIndented = true })));
+        return new Command("bench", "Measures the cost of a frame or of memory, and prints it as JSON") { sim, draw, memory, hitches };
     }
 }

@@ -6,6 +6,9 @@ sealed class CameraRenderer(GraphicsSystem system, Painter painter)
     const float SkyDistance = 60000;
     const float HeldNear = 0.02f, HeldFar = 20;
 
+    /// <summary>Where a sky that is only rehearsed is drawn.</summary>
+    static readonly Rect Corner = new(0, 0, 1, 1);
+
     static readonly ShaderProperty SaturationId = "_VolumeSaturation";
     static readonly Material ToneMapping = new(Shader.Named("ToneMap"));
     static readonly Texture NothingNear = new("No depth", 1, 1, () => BitConverter.GetBytes(SkyDistance), TextureFormat.RFloat) { Filter = TextureFilter.Point };
@@ -66,7 +69,11 @@ sealed class CameraRenderer(GraphicsSystem system, Painter painter)
             DrawDeferred(camera, light, depth);
         visible.Opaque.Draw(painter);
         if (camera.Background == null)
+        {
             painter.Draw(Mesh.FullScreen, system.Surroundings.SkyBox, 0, [Matrix4x4.Identity]);
+            foreach (var sky in system.RehearsedSkies)
+                painter.Draw(Mesh.FullScreen, sky, 0, [Matrix4x4.Identity], clip: Corner);
+        }
         Replay(camera, CameraEvent.AfterOpaqueEffects, light);
         visible.Transparent.Draw(painter);
         DrawHeld(camera, light, depth);

@@ -13,13 +13,20 @@ sealed class GraphicsSystem : EngineSystem
     readonly List<CameraRenderer> nestedRenderers = [];
     readonly List<Camera> drawOrder = [];
     readonly HashSet<ILazyAsset> unmade = [];
+    readonly List<MeshRenderer> hidden = [];
+    readonly List<Material> skies = [];
     int nesting;
     int framesOfScene;
 
     public GraphicsSystem()
     {
         Globals.SetKeyword("_DEFERREDSPECULAR", true);
-        Scenes.Loaded += _ => framesOfScene = 0;
+        Scenes.Loaded += _ =>
+        {
+            framesOfScene = 0;
+            Batches.Forget();
+            hidden.Clear();
+        };
     }
 
     public static GraphicsSystem Current => GameHost.Current.System<GraphicsSystem>();
@@ -62,6 +69,11 @@ sealed class GraphicsSystem : EngineSystem
     public Matrix4x4? Rehearsal => framesOfScene < RehearsedFrames && IsDrawing && Camera.Main?.Transform is { } eye
         ? Matrix4x4.CreateScale(1e-4f) * Matrix4x4.CreateTranslation(eye.Position + eye.Forward * 2)
         : null;
+
+    /// <summary>The skies to draw in the frame's corner, in a scene's first frames.</summary>
+    public ReadOnlySpan<Material> RehearsedSkies => Rehearsal != null ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(skies) : [];
+
+    public void RehearseSky(Material sky) => skies.Add(sky);
 
     public void Add(Renderer renderer)
     {
@@ -120,13 +132,14 @@ sealed class GraphicsSystem : EngineSystem
         if (!IsDrawing)
             return;
 
-        var painter = Painter!;
+        var (painter, since) = (Painter!, System.Diagnostics.Stopwatch.GetTimestamp());
         painter.Statistics = default;
         if (framesOfScene++ == 0)
         {
             painter.Device.SceneOpened();
             WarmHiddenObjects(painter.Device);
         }
+        RehearseHiddenScenery();
         var main = Camera.Main;
         drawOrder.Clear();
         drawOrder.AddRange(Cameras);
@@ -144,16 +157,17 @@ sealed class GraphicsSystem : EngineSystem
         foreach (var overlay in Overlays)
             overlay.DrawOverlay();
 
-        Statistics = painter.Statistics;
         Pool.EndFrame();
         painter.Device.EndFrame();
+        Statistics = painter.Statistics with { DrawingMilliseconds = (float)System.Diagnostics.Stopwatch.GetElapsedTime(since).TotalMilliseconds };
     }
 
     /// <summary>Compiles what a new scene's hidden objects will need and has their assets made in the background, so that their first appearance does not stall the game.</summary>
     void WarmHiddenObjects(IGraphicsDevice device)
     {
         HashSet<ILazyAsset> wantedLater = [];
-        foreach (var renderer in Scenes.FindAll<Renderer>(includeInactive: true))
+        var renderers = Scenes.FindAll<Renderer>(includeInactive: true);
+        foreach (var renderer in renderers)
         {
             if (renderer.Mesh is ILazyAsset { IsMade: false } mesh)
                 wantedLater.Add(mesh);
@@ -168,6 +182,32 @@ sealed class GraphicsSystem : EngineSystem
 
         wantedLater.ExceptWith(unmade);
         Task.Run(() => wantedLater.ToList().ForEach(static asset => asset.Make()));
+        Renderer[] unshown = [.. renderers.Where(static renderer => renderer is { Enabled: true, IsRunning: false, Mesh: not null })];
+        Batches.Prepare(unshown);
+        var merged = Batches.Spare.SelectMany(static batch => batch.Pieces).Select(static piece => piece.Renderer).ToHashSet();
+        hidden.Clear();
+        hidden.AddRange(unshown.OfType<MeshRenderer>().Where(renderer => !merged.Contains(renderer)));
+    }
+
+    /// <summary>Has the device take in the merged meshes of scenery that will come into view later, such as another arena of the scene.</summary>
+    void RehearseHiddenScenery()
+    {
+        if (Rehearsal is not { } speck)
+        {
+            hidden.Clear();
+            skies.Clear();
+            return;
+        }
+
+        // The merged meshes are in the world's coordinates, so they are shrunk further to stay out of sight.
+        var unseen = Matrix4x4.CreateScale(1e-3f) * speck;
+        foreach (var (key, _, mesh) in Batches.Spare)
+            Graphics.Submit(mesh, key.Material, unseen, key.Layer, castsShadows: key.CastsShadows);
+        foreach (var renderer in hidden)
+        {
+            for (var part = 0; part < Math.Min(renderer.Mesh!.SubMeshCount, renderer.Materials.Length); part++)
+                Graphics.Submit(renderer.Mesh, renderer.Materials[part], speck, renderer.Object.Layer, subMesh: part, castsShadows: renderer.CastsShadows);
+        }
     }
 
     void MakeMissingAssets()
@@ -175,9 +215,14 @@ sealed class GraphicsSystem : EngineSystem
         if (unmade.Count == 0)
             return;
         Surroundings.SkyBox.CollectUnmade(unmade);
-        ILazyAsset[] assets = [.. unmade];
+        ILazyAsset[] assets = [.. unmade.Where(static asset => !asset.IsMade)];
         unmade.Clear();
+        if (assets.Length == 0)
+            return;
+        var since = System.Diagnostics.Stopwatch.GetTimestamp();
         Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(assets, loadBalance: true), static asset => asset.Make());
+        Painter!.Statistics.AssetsMade += assets.Length;
+        Painter.Statistics.MakingMilliseconds += (float)System.Diagnostics.Stopwatch.GetElapsedTime(since).TotalMilliseconds;
     }
 }
 

@@ -46,10 +46,10 @@ sealed class Painter(IGraphicsDevice device, GraphicsSystem system)
         Draw(mesh, range, material, pass, state, [Matrix4x4.Identity], properties, clip);
     }
 
-    public void Draw(Mesh mesh, Material material, int passNumber, ReadOnlySpan<Matrix4x4> instances, PropertyBlock? properties = null)
+    public void Draw(Mesh mesh, Material material, int passNumber, ReadOnlySpan<Matrix4x4> instances, PropertyBlock? properties = null, Rect? clip = null)
     {
         var pass = system.Shaders.GetPass(material.Shader, passNumber);
-        Draw(mesh, mesh.GetSubMesh(0), material, pass, pass.State, instances, properties);
+        Draw(mesh, mesh.GetSubMesh(0), material, pass, pass.State, instances, properties, clip);
     }
 
     public void Draw(Mesh mesh, SubMesh range, Material material, ShaderPass pass, RenderState state,

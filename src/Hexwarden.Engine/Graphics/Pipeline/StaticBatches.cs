@@ -1,15 +1,33 @@
 namespace Hexwarden.Engine;
 
-/// <summary>Merges scenery that never moves into one mesh per material and patch of ground: few draws, yet still culled.</summary>
+/// <summary>
+/// Merges scenery that never moves into one mesh per material and patch of ground: few draws, yet still culled. Batches of
+/// scenery that is hidden, whether not yet shown or shown before, are kept until the scene changes, so that a part of the
+/// scene that comes into view is not merged again in the frame in which it appears.
+/// </summary>
 sealed class StaticBatches
 {
     const float PatchSize = 32;
 
+    readonly Dictionary<Key, Batch> spare = [];
     bool stale;
 
     public Batch[] All { get; private set; } = [];
 
+    /// <summary>The batches kept for hidden scenery.</summary>
+    public IEnumerable<Batch> Spare => spare.Values;
+
     public void Invalidate() => stale = true;
+
+    /// <summary>Merges scenery that is not shown yet, ahead of its first appearance.</summary>
+    public void Prepare(IEnumerable<Renderer> hidden)
+    {
+        foreach (var batch in Group(hidden))
+            spare[batch.Key] = batch;
+    }
+
+    /// <summary>The scene has changed: what was kept belongs to the one before.</summary>
+    public void Forget() => spare.Clear();
 
     public void Refresh(List<Renderer> renderers)
     {
@@ -20,23 +38,27 @@ sealed class StaticBatches
 
     void Rebuild(List<Renderer> renderers)
     {
-        var previous = All.ToDictionary(batch => batch.Key);
-        All =
-        [
-            .. renderers.Where(CanMerge).GroupBy(KeyOf).Where(group => group.Skip(1).Any()).Select(group =>
-            {
-                Piece[] pieces = [.. group.Select(renderer => new Piece(renderer, renderer.Mesh!, renderer.Transform.Matrix))];
-                return previous.TryGetValue(group.Key, out var old) && old.Pieces.ToHashSet().SetEquals(pieces)
-                    ? old
-                    : new Batch(group.Key, pieces, new Mesh($"Batch of {group.Key.Material}", Merge(pieces)));
-            }),
-        ];
-
-        foreach (var piece in previous.Values.SelectMany(batch => batch.Pieces))
+        var previous = All;
+        foreach (var batch in previous)
+            spare[batch.Key] = batch;
+        All = [.. Group(renderers)];
+        foreach (var batch in All)
+            spare.Remove(batch.Key);
+        foreach (var piece in previous.SelectMany(batch => batch.Pieces))
             piece.Renderer.IsBatched = false;
         foreach (var piece in All.SelectMany(batch => batch.Pieces))
             piece.Renderer.IsBatched = true;
     }
+
+    /// <summary>Reuses a kept batch of the same pieces where there is one.</summary>
+    IEnumerable<Batch> Group(IEnumerable<Renderer> renderers) =>
+        renderers.Where(CanMerge).GroupBy(KeyOf).Where(group => group.Skip(1).Any()).Select(group =>
+        {
+            Piece[] pieces = [.. group.Select(renderer => new Piece(renderer, renderer.Mesh!, renderer.Transform.Matrix))];
+            return spare.TryGetValue(group.Key, out var old) && old.Pieces.ToHashSet().SetEquals(pieces)
+                ? old
+                : new Batch(group.Key, pieces, new Mesh($"Batch of {group.Key.Material}", Merge(pieces)));
+        });
 
     static bool CanMerge(Renderer renderer) =>
         renderer is MeshRenderer { IsStatic: true, Mesh.Data.SubMeshes: null, Materials: [_], OwnProperties: null, LodGroup: null, HasWillDraw: false };

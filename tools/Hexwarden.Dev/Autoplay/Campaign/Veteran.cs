@@ -10,6 +10,13 @@ static class Veteran
     /// <summary>Saves such a profile and loads the scene of the round, which counts from 1.</summary>
     public static void Open(int round)
     {
+        Equip(round);
+        Scenes.Load(Scenes.Get(LoadLevel.SceneOf(RoundTable.Asset.GameplayRounds[round - 1].m_ArenaID)!.Value));
+    }
+
+    /// <summary>Saves such a profile, with the round, which counts from 1, to be played next.</summary>
+    public static void Equip(int round)
+    {
         var rounds = RoundTable.Asset.GameplayRounds;
         Scenes.Build(() => Profile.Install());
         var profile = SaveManager.Instance;
@@ -21,7 +28,6 @@ static class Veteran
 
         profile.SetLastLevelPlayed(round - 2);
         profile.SaveProfileData(false);
-        Scenes.Load(Scenes.Get(LoadLevel.SceneOf(rounds[round - 1].m_ArenaID)!.Value));
     }
 
     static void Collect(SaveManager profile, GameplayRoundInfo round)
