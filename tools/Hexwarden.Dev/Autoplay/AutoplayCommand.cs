@@ -20,6 +20,10 @@ static class AutoplayCommand
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     static readonly Option<int> Fps = new("--fps") { Description = "Frames to a game second", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> Window = new("--window") { Description = "Watch it play" };
+    static readonly Option<int> DrawEvery = new("--draw-every")
+    {
+        Description = "With --window: play at once instead of in real time, drawing one frame in this many, to see what a campaign costs in memory with graphics",
+    };
     /// <summary>A set piece has no rounds to list.</summary>
     static readonly JsonSerializerOptions Report = new() { DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull };
 
@@ -27,7 +31,7 @@ static class AutoplayCommand
 
     public static Command Create()
     {
-        var command = new Command("autoplay", "A bot plays through keys, mouse and buttons alone") { Rounds, Scene, Seed, Fps, Window, Idle };
+        var command = new Command("autoplay", "A bot plays through keys, mouse and buttons alone") { Rounds, Scene, Seed, Fps, Window, DrawEvery, Idle };
         Fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 10)
@@ -45,7 +49,14 @@ static class AutoplayCommand
         using var host = window?.Host ?? Headless(options);
 
         var run = Begin(line);
-        run.Play(window is null ? () => host.Step(frame) : window.Step);
+        var (drawEvery, frames) = (line.GetValue(DrawEvery), 0);
+        run.Play(window is null ? () => host.Step(frame)
+            : drawEvery > 0 ? () =>
+            {
+                Graphics.Suspended = frames++ % drawEvery != 0;
+                window.Step(frame);
+            }
+        : window.Step);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             rounds_won = run.RoundsWon,
