@@ -21,6 +21,7 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     readonly Context* context;
     readonly uint[] sources;
     readonly Dictionary<SoundClip, uint> buffers = [];
+    bool closed;
 
     OpenAlDevice(ALContext contexts, Device* device, Context* context)
     {
@@ -90,6 +91,8 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
 
     public void Dispose()
     {
+        lock (buffers)
+            closed = true;
         al.DeleteSources(sources);
         al.DeleteBuffers([.. buffers.Values]);
         contexts.MakeContextCurrent(null);
@@ -111,12 +114,24 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
         { }
     }
 
+    /// <summary>Takes a copy of the clip's samples ahead of its first play, on any thread, and has the clip let go of its own.</summary>
+    public void Keep(SoundClip clip)
+    {
+        // Made before the buffers are locked, so that a play on the main thread never waits for a clip being made.
+        _ = clip.Samples;
+        if (BufferOf(clip) != 0)
+            clip.HandOver();
+    }
+
     uint BufferOf(SoundClip clip)
     {
-        if (buffers.TryGetValue(clip, out uint buffer))
-            return buffer;
-        buffer = al.GenBuffer();
-        al.BufferData(buffer, clip.Channels == 2 ? BufferFormat.Stereo16 : BufferFormat.Mono16, clip.Samples, SoundClip.SampleRate);
-        return buffers[clip] = buffer;
+        lock (buffers)
+        {
+            if (buffers.TryGetValue(clip, out uint buffer) || closed)
+                return buffer;
+            buffer = al.GenBuffer();
+            al.BufferData(buffer, clip.Channels == 2 ? BufferFormat.Stereo16 : BufferFormat.Mono16, clip.Samples, SoundClip.SampleRate);
+            return buffers[clip] = buffer;
+        }
     }
 }

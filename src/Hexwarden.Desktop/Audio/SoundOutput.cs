@@ -13,13 +13,14 @@ public static class SoundOutput
         host.Provide<ISoundDevice>(device);
         host.AtShutdown(device.Dispose);
 
-        // One quiet thread works through the library, so that no sound is late the first time it is played.
-        new Thread(Synthesise) { Name = "Sound synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        // One quiet thread works through the library, so that no sound is late the first time it is played, and hands each
+        // clip to the device, so that its samples are not held twice.
+        new Thread(() => Synthesise(device)) { Name = "Sound synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
 
-    static void Synthesise()
+    static void Synthesise(OpenAlDevice device)
     {
         foreach (var clip in SoundLibrary.All)
-            _ = clip.Samples;
+            device.Keep(clip);
     }
 }

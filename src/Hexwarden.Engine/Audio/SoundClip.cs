@@ -8,7 +8,10 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<short[]> samples;
+    readonly Func<float[]> render;
+    readonly Lock making = new();
+    short[]? samples;
+    bool handedOver;
     Task? preparing;
 
     /// <param name="render">Makes the interleaved samples, in -1..1. It may run on any thread.</param>
@@ -18,7 +21,7 @@ public sealed class SoundClip
         Name = name;
         Length = length;
         Channels = channels;
-        samples = new Lazy<short[]>(() => Array.ConvertAll(render(), Quantise));
+        this.render = render;
     }
 
     public string Name { get; }
@@ -28,17 +31,42 @@ public sealed class SoundClip
 
     public int Channels { get; }
 
-    public bool IsReady => samples.IsValueCreated;
+    /// <summary>Whether it can be played at once: its samples are made, or the sound device holds a copy of its own.</summary>
+    public bool IsReady
+    {
+        get
+        {
+            lock (making)
+                return handedOver || samples is not null;
+        }
+    }
 
     /// <summary>Interleaved samples. Blocks until they are made, so the frame loop asks <see cref="IsReady"/> first.</summary>
-    public short[] Samples => samples.Value;
+    public short[] Samples
+    {
+        get
+        {
+            lock (making)
+                return samples ??= Array.ConvertAll(render(), Quantise);
+        }
+    }
 
     public static SoundClip Silence(string name, float seconds) => new(name, seconds, () => new float[FramesIn(seconds)]);
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
     /// <summary>Starts making the samples on a worker thread, once.</summary>
-    public Task Prepare() => preparing ??= Task.Run(() => samples.Value);
+    public Task Prepare() => preparing ??= Task.Run(() => Samples);
+
+    /// <summary>
+    /// The sound device has taken a copy of the samples, so this one is let go of: the library's clips would otherwise be
+    /// held twice over for the life of the game. They are made again, the same, only if somebody asks for them.
+    /// </summary>
+    public void HandOver()
+    {
+        lock (making)
+            (handedOver, samples) = (true, null);
+    }
 
     public override string ToString() => Name;
 

@@ -24,6 +24,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_handed_to_the_device_lets_go_of_its_samples_stays_playable_and_makes_the_same_ones_again_if_asked()
+    {
+        var renders = 0;
+        var clip = new SoundClip("hum", 0.1f, () =>
+        {
+            renders++;
+            return [.. Enumerable.Range(0, SoundClip.FramesIn(0.1f)).Select(i => MathF.Sin(i * 0.1f))];
+        });
+        var first = clip.Samples;
+        Assert.Same(first, clip.Samples);
+
+        clip.HandOver();
+        Assert.True(clip.IsReady);
+        Assert.Equal(1, renders);
+        Assert.Equal(first, clip.Samples);
+        Assert.Equal(2, renders);
+    }
+
+    [Fact]
     public void A_pause_holds_and_silences_the_game_but_not_the_interface_and_resumes_where_it_was()
     {
         var speakers = Plug(channels: 4);
