@@ -8,11 +8,7 @@ public sealed class RehearsalTests
     public void No_shader_is_first_drawn_with_at_the_first_shot_blast_enemy_or_boss()
     {
         using var game = new TestGame { FramesPerSecond = 20 };
-        var device = new ListeningDevice();
-        game.Host.Provide<IGraphicsDevice>(device);
-        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
-        World.Instance.m_GameplayManager!.Enabled = false;
-        game.Run(1.5f);
+        var device = OpenQuietArena(game);
         ShaderVariant[] rehearsed = [.. device.Variants];
 
         var ahead = World.Instance.m_Player.Position + World.Instance.m_Player.Forward * 9;
@@ -29,11 +25,7 @@ public sealed class RehearsalTests
     public void The_flooded_arena_comes_into_view_with_its_scenery_merged_and_its_shaders_and_meshes_drawn_before()
     {
         using var game = new TestGame { FramesPerSecond = 20 };
-        var device = new ListeningDevice();
-        game.Host.Provide<IGraphicsDevice>(device);
-        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
-        World.Instance.m_GameplayManager!.Enabled = false;
-        game.Run(1.5f);
+        var device = OpenQuietArena(game);
         ShaderVariant[] rehearsed = [.. device.Variants];
         Mesh[] uploaded = [.. device.Meshes];
         device.Meshes.Clear();
@@ -46,6 +38,17 @@ public sealed class RehearsalTests
         Assert.Contains(device.Meshes, IsMerged);
         Assert.Empty(device.Meshes.Where(IsMerged).Except(uploaded));
         Assert.True(device.Variants.SetEquals(rehearsed), string.Join('\n', device.Variants.Except(rehearsed)));
+    }
+
+    /// <summary>The yard with no round running, after its opening frames.</summary>
+    static ListeningDevice OpenQuietArena(TestGame game)
+    {
+        var device = new ListeningDevice();
+        game.Host.Provide<IGraphicsDevice>(device);
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        World.Instance.m_GameplayManager!.Enabled = false;
+        game.Run(1.5f);
+        return device;
     }
 
     sealed class ListeningDevice : IGraphicsDevice
