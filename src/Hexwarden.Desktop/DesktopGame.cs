@@ -79,7 +79,7 @@ public sealed class DesktopGame : IDisposable
     /// The scene before is garbage now, and so is much of what making this one took. A collection that compacts the heap
     /// and returns its free pages to the system costs a few frames, taken while the new scene's first frame is on screen.
     /// </summary>
-    static void HandBackMemory()
+    internal static void HandBackMemory()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

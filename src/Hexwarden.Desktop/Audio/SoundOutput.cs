@@ -20,7 +20,13 @@ public static class SoundOutput
 
     static void Synthesise(OpenAlDevice device)
     {
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var clip in SoundLibrary.All)
             device.Keep(clip);
+        Log.Info($"Sounds made in {System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds:F1} s");
+
+        // Making them left a heap of garbage, more than a scene's worth, that would otherwise be held until the next scene
+        // is shown, and on top of which that scene would be made. This comes some seconds after the start, in the menu.
+        DesktopGame.HandBackMemory();
     }
 }
