@@ -8,12 +8,28 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
 {
     const int Channels = 40;
 
+    /// <summary>Seconds from which a clip is packed.</summary>
+    internal const float PackedFrom = 2;
+
     /// <summary>Leaves a usual fight below the limiter, which then only has to catch the worst moments.</summary>
     const float Headroom = 0.7f;
 
     // ALC_OUTPUT_LIMITER_SOFT and AL_DIRECT_CHANNELS_SOFT.
     const int OutputLimiter = 0x199A;
     const SourceBoolean DirectChannels = (SourceBoolean)0x1033;
+
+    // ALC_FREQUENCY, ALC_FORMAT_CHANNELS_SOFT, ALC_STEREO_SOFT, ALC_FORMAT_TYPE_SOFT and ALC_SHORT_SOFT.
+    const int Frequency = 0x1007;
+    const int FormatChannels = 0x1990;
+    const int StereoChannels = 0x1501;
+    const int FormatType = 0x1991;
+    const int ShortSamples = 0x1402;
+
+    // AL_FORMAT_MONO_IMA4, AL_FORMAT_STEREO_IMA4, AL_UNPACK_BLOCK_ALIGNMENT_SOFT and AL_LOOP_POINTS_SOFT.
+    const BufferFormat MonoIma = (BufferFormat)0x1300;
+    const BufferFormat StereoIma = (BufferFormat)0x1301;
+    const BufferInteger BlockAlignment = (BufferInteger)0x200C;
+    const BufferInteger LoopPoints = (BufferInteger)0x2015;
 
     readonly ALContext contexts;
     readonly AL al;
@@ -22,6 +38,7 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     readonly uint[] sources;
     readonly Dictionary<SoundClip, uint> buffers = [];
     bool closed;
+    delegate* unmanaged<Device*, void*, int, void> renderInto;
 
     OpenAlDevice(ALContext contexts, Device* device, Context* context)
     {
@@ -62,6 +79,28 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
             Log.Warning("The OpenAL library could not be loaded; the game will be silent.");
         }
         return null;
+    }
+
+    /// <summary>A device that plays into memory, in 16-bit stereo at the clips' rate, a stretch at a time by <see cref="Render"/>.</summary>
+    internal static OpenAlDevice OpenInMemory()
+    {
+        var contexts = ALContext.GetApi(soft: true);
+        var device = ((delegate* unmanaged<byte*, Device*>)contexts.GetProcAddress(null, "alcLoopbackOpenDeviceSOFT"))(null);
+        int* attributes = stackalloc int[] { Frequency, SoundClip.SampleRate, FormatChannels, StereoChannels, FormatType, ShortSamples, OutputLimiter, 1, 0 };
+        var context = contexts.CreateContext(device, attributes);
+        if (context is null || !contexts.MakeContextCurrent(context))
+            throw new InvalidOperationException("The sound library cannot play into memory.");
+        return new(contexts, device, context)
+        {
+            renderInto = (delegate* unmanaged<Device*, void*, int, void>)contexts.GetProcAddress(device, "alcRenderSamplesSOFT"),
+        };
+    }
+
+    /// <summary>Plays the next stretch into <paramref name="frames"/>, left and right in turn, on a device from <see cref="OpenInMemory"/>.</summary>
+    internal void Render(Span<short> frames)
+    {
+        fixed (short* into = frames)
+            renderInto(device, into, frames.Length / 2);
     }
 
     public void Start(int channel, SoundClip clip, float position, in ChannelState state)
@@ -130,8 +169,31 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
             if (buffers.TryGetValue(clip, out uint buffer) || closed)
                 return buffer;
             buffer = al.GenBuffer();
-            al.BufferData(buffer, clip.Channels == 2 ? BufferFormat.Stereo16 : BufferFormat.Mono16, clip.Samples, SoundClip.SampleRate);
+            Fill(buffer, clip);
             return buffers[clip] = buffer;
         }
+    }
+
+    /// <summary>
+    /// The device keeps a long clip, the music, the ambience and the longer effects, as the coder packs it, a quarter of its
+    /// size, and decodes it as it plays: 89 MB of samples become 36. The short ones, mostly sharp attacks that four bits
+    /// would blur, keep their sixteen. Packing fills out the last block, so a looping clip is told where it really ends.
+    /// </summary>
+    void Fill(uint buffer, SoundClip clip)
+    {
+        var samples = clip.Samples;
+        if (clip.Length < PackedFrom)
+        {
+            al.BufferData(buffer, clip.Channels == 2 ? BufferFormat.Stereo16 : BufferFormat.Mono16, samples, SoundClip.SampleRate);
+            return;
+        }
+        var packed = ImaAdpcm.Encode(samples, clip.Channels);
+        al.SetBufferProperty(buffer, BlockAlignment, ImaAdpcm.BlockFrames);
+        fixed (byte* data = packed)
+            al.BufferData(buffer, clip.Channels == 2 ? StereoIma : MonoIma, data, packed.Length, SoundClip.SampleRate);
+        int* loop = stackalloc int[] { 0, Math.Max(1, samples.Length / clip.Channels) };
+        al.SetBufferProperty(buffer, LoopPoints, loop);
+        if (al.GetError() is var error && error != AudioError.NoError)
+            Log.Warning($"The sound device refused {clip.Name}: {error}.");
     }
 }

@@ -1,0 +1,56 @@
+namespace Hexwarden.Desktop.Tests;
+
+/// <summary>What the players hear, taken from a real sound device that plays into memory.</summary>
+public sealed class SoundDeviceTests : IDisposable
+{
+    readonly OpenAlDevice device = OpenAlDevice.OpenInMemory();
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(1, true, true)]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, true)]
+    public void A_clip_plays_as_it_was_made_on_each_side_and_loops_without_a_gap_also_when_packed(int channels, bool loop, bool packed)
+    {
+        // The tones fit the clip whole. A packed clip's length is one that no block divides, so that its last block is filled out.
+        int frames = 250 * (packed ? 400 : 9);
+        Assert.Equal(packed, frames >= SoundClip.FramesIn(OpenAlDevice.PackedFrom));
+
+        // Each channel has its own pitch, and a clip that ends fades, so that a channel swapped or played late shows.
+        float Tone(int channel, int frame) => MathF.Sin(MathF.Tau * frame * (channel + 3) / 250f) * 0.5f * (loop ? 1 : 1f - frame / (float)frames);
+        var clip = new SoundClip("tone", frames / (float)SoundClip.SampleRate, () =>
+            [.. Enumerable.Range(0, frames * channels).Select(sample => Tone(sample % channels, sample / channels))], channels);
+        device.Keep(clip);
+        device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, loop));
+        var heard = new short[frames * 3 * 2];
+        device.Render(heard);
+
+        for (int side = 0; side < 2; side++)
+        {
+            // A clip of one channel sounds the same in both ears; of two, each in its own.
+            int channel = channels == 1 ? 0 : side;
+            var expected = Enumerable.Range(0, frames * 3).Select(frame => loop || frame < frames ? Tone(channel, frame % frames) : 0).ToArray();
+            double match = BestMatch(heard, side, expected);
+            Assert.True(match > 0.995, $"side {side} matched only {match:F3}");
+        }
+    }
+
+    /// <summary>How closely one ear follows the expected sound, at the device's delay, as a correlation.</summary>
+    static double BestMatch(short[] heard, int side, float[] expected)
+    {
+        double best = 0;
+        for (int delay = 0; delay < 100; delay++)
+        {
+            double both = 0, heardSquared = 0, expectedSquared = 0;
+            for (int frame = 0; frame + delay < expected.Length; frame++)
+            {
+                double h = heard[(frame + delay) * 2 + side], e = expected[frame];
+                (both, heardSquared, expectedSquared) = (both + h * e, heardSquared + h * h, expectedSquared + e * e);
+            }
+            best = Math.Max(best, both / Math.Sqrt(heardSquared * expectedSquared + 1e-9));
+        }
+        return best;
+    }
+}
