@@ -36,7 +36,11 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     readonly Device* device;
     readonly Context* context;
     readonly uint[] sources;
-    readonly Dictionary<SoundClip, uint> buffers = [];
+    readonly Dictionary<SoundClip, Held> buffers = [];
+
+    /// <summary>The buffer each channel was last given, and those swapped for a packed copy while a channel still had them.</summary>
+    readonly uint[] playing = new uint[Channels];
+    readonly List<uint> retired = [];
     bool closed;
     delegate* unmanaged<Device*, void*, int, void> renderInto;
 
@@ -106,7 +110,7 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     public void Start(int channel, SoundClip clip, float position, in ChannelState state)
     {
         uint source = sources[channel];
-        al.SetSourceProperty(source, SourceInteger.Buffer, BufferOf(clip));
+        al.SetSourceProperty(source, SourceInteger.Buffer, BufferFor(channel, clip));
 
         // Music is already mixed for two ears and must not be played through virtual speakers.
         al.SetSourceProperty(source, DirectChannels, clip.Channels == 2);
@@ -126,14 +130,26 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
         al.SetSourceProperty(source, SourceVector3.Position, state.Direction.X, state.Direction.Y, -state.Direction.Z);
     }
 
-    public void Stop(int channel) => al.SourceStop(sources[channel]);
+    public void Stop(int channel)
+    {
+        al.SourceStop(sources[channel]);
+        lock (buffers)
+        {
+            if (retired.Count == 0)
+                return;
+
+            // A stopped source still holds its buffer, which cannot be deleted until it is given another or none.
+            al.SetSourceProperty(sources[channel], SourceInteger.Buffer, playing[channel] = 0);
+            Sweep();
+        }
+    }
 
     public void Dispose()
     {
         lock (buffers)
             closed = true;
         al.DeleteSources(sources);
-        al.DeleteBuffers([.. buffers.Values]);
+        al.DeleteBuffers([.. buffers.Values.Select(held => held.Buffer), .. retired]);
         contexts.MakeContextCurrent(null);
         contexts.DestroyContext(context);
         contexts.CloseDevice(device);
@@ -153,24 +169,45 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
         { }
     }
 
-    /// <summary>Takes a copy of the clip's samples ahead of its first play, on any thread, and has the clip let go of its own.</summary>
+    /// <summary>
+    /// Takes a copy of the clip's samples ahead of its first play, on any thread, packed if it is long, and has the clip let
+    /// go of its own. A clip that was played before it could be kept is held unpacked until then, and its buffer is swapped.
+    /// </summary>
     public void Keep(SoundClip clip)
     {
-        // Made before the buffers are locked, so that a play on the main thread never waits for a clip being made.
-        _ = clip.Samples;
-        if (BufferOf(clip) != 0)
-            clip.HandOver();
+        // Made and packed before the buffers are locked, so that a play on the main thread never waits for either.
+        var samples = clip.Samples;
+        var packed = clip.Length >= PackedFrom ? ImaAdpcm.Encode(samples, clip.Channels) : null;
+        lock (buffers)
+        {
+            if (closed)
+                return;
+            if (buffers.TryGetValue(clip, out var held))
+            {
+                if (packed is null || held.Packed)
+                {
+                    clip.HandOver();
+                    return;
+                }
+                retired.Add(held.Buffer);
+            }
+            buffers[clip] = new(Upload(clip, samples, packed), packed is not null);
+            Sweep();
+        }
+        clip.HandOver();
     }
 
-    uint BufferOf(SoundClip clip)
+    /// <summary>
+    /// The clip's buffer, noted as the channel's so that it is not deleted under it, and made unpacked at once if the clip
+    /// has not been kept yet, since packing would hold up the frame.
+    /// </summary>
+    uint BufferFor(int channel, SoundClip clip)
     {
         lock (buffers)
         {
-            if (buffers.TryGetValue(clip, out uint buffer) || closed)
-                return buffer;
-            buffer = al.GenBuffer();
-            Fill(buffer, clip);
-            return buffers[clip] = buffer;
+            if (!buffers.TryGetValue(clip, out var held) && !closed)
+                buffers[clip] = held = new(Upload(clip, clip.Samples, null), false);
+            return playing[channel] = held.Buffer;
         }
     }
 
@@ -179,15 +216,14 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     /// size, and decodes it as it plays: 89 MB of samples become 36. The short ones, mostly sharp attacks that four bits
     /// would blur, keep their sixteen. Packing fills out the last block, so a looping clip is told where it really ends.
     /// </summary>
-    void Fill(uint buffer, SoundClip clip)
+    uint Upload(SoundClip clip, short[] samples, byte[]? packed)
     {
-        var samples = clip.Samples;
-        if (clip.Length < PackedFrom)
+        uint buffer = al.GenBuffer();
+        if (packed is null)
         {
             al.BufferData(buffer, clip.Channels == 2 ? BufferFormat.Stereo16 : BufferFormat.Mono16, samples, SoundClip.SampleRate);
-            return;
+            return buffer;
         }
-        var packed = ImaAdpcm.Encode(samples, clip.Channels);
         al.SetBufferProperty(buffer, BlockAlignment, ImaAdpcm.BlockFrames);
         fixed (byte* data = packed)
             al.BufferData(buffer, clip.Channels == 2 ? StereoIma : MonoIma, data, packed.Length, SoundClip.SampleRate);
@@ -195,5 +231,23 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
         al.SetBufferProperty(buffer, LoopPoints, loop);
         if (al.GetError() is var error && error != AudioError.NoError)
             Log.Warning($"The sound device refused {clip.Name}: {error}.");
+        return buffer;
     }
+
+    /// <summary>Deletes the swapped buffers that no channel plays any longer. Called with the buffers locked.</summary>
+    void Sweep()
+    {
+        for (int i = retired.Count - 1; i >= 0; i--)
+        {
+            if (Array.IndexOf(playing, retired[i]) >= 0)
+                continue;
+
+            // A source that was just given another buffer may hold this one a moment longer: then it is tried again.
+            al.DeleteBuffer(retired[i]);
+            if (al.GetError() == AudioError.NoError)
+                retired.RemoveAt(i);
+        }
+    }
+
+    readonly record struct Held(uint Buffer, bool Packed);
 }

@@ -37,6 +37,28 @@ public sealed class SoundDeviceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_long_clip_played_before_it_was_kept_plays_on_and_is_packed_for_its_next_play()
+    {
+        const int Frames = 250 * 400;
+        var clip = new SoundClip("drone", Frames / (float)SoundClip.SampleRate, () => [.. Enumerable.Range(0, Frames).Select(Tone)]);
+        var expected = Enumerable.Range(0, Frames / 2).Select(Tone).ToArray();
+        var heard = new short[Frames];
+
+        device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, false));
+        device.Keep(clip);
+        device.Render(heard);
+        Assert.True(BestMatch(heard, 0, expected) > 0.995);
+
+        // The unpacked copy is deleted once its channel stops, and the next play is of the packed one.
+        device.Stop(0);
+        device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, false));
+        device.Render(heard);
+        Assert.True(BestMatch(heard, 0, expected) > 0.995);
+
+        static float Tone(int frame) => MathF.Sin(MathF.Tau * frame / 125f) * 0.5f;
+    }
+
     /// <summary>How closely one ear follows the expected sound, at the device's delay, as a correlation.</summary>
     static double BestMatch(short[] heard, int side, float[] expected)
     {
