@@ -35,6 +35,8 @@ public static class ImaAdpcm
         int blocks = Math.Max(1, (frames + BlockFrames - 1) / BlockFrames);
         var encoded = new byte[blocks * BlockBytes(channels)];
         Span<Coder> coders = stackalloc Coder[channels];
+        for (int channel = 0; channel < channels; channel++)
+            coders[channel].Index = OpeningStep(samples, channels, frames, channel);
         for (int block = 0; block < blocks; block++)
         {
             var output = encoded.AsSpan(block * BlockBytes(channels), BlockBytes(channels));
@@ -65,6 +67,29 @@ public static class ImaAdpcm
             }
         }
         return encoded;
+    }
+
+    /// <summary>
+    /// The step that codes the first block best. Started from the smallest, the coder would take some frames to catch up
+    /// with a sharp attack, and so would every pass of a loop, which goes back to the first block's header.
+    /// </summary>
+    static int OpeningStep(ReadOnlySpan<short> samples, int channels, int frames, int channel)
+    {
+        var (best, leastError) = (0, long.MaxValue);
+        for (int index = 0; index < Steps.Length; index++)
+        {
+            var coder = new Coder { Predicted = SampleAt(samples, channels, frames, 0, channel), Index = index };
+            long error = 0;
+            for (int frame = 1; frame < BlockFrames && error < leastError; frame++)
+            {
+                short sample = SampleAt(samples, channels, frames, frame, channel);
+                coder.Encode(sample);
+                error += (long)(sample - coder.Predicted) * (sample - coder.Predicted);
+            }
+            if (error < leastError)
+                (best, leastError) = (index, error);
+        }
+        return best;
     }
 
     static short SampleAt(ReadOnlySpan<short> samples, int channels, int frames, int frame, int channel) =>

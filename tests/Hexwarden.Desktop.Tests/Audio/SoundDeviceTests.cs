@@ -32,8 +32,15 @@ public sealed class SoundDeviceTests : IDisposable
             // A clip of one channel sounds the same in both ears; of two, each in its own.
             int channel = channels == 1 ? 0 : side;
             var expected = Enumerable.Range(0, frames * 3).Select(frame => loop || frame < frames ? Tone(channel, frame % frames) : 0).ToArray();
-            double match = BestMatch(heard, side, expected);
+            var (match, delay) = BestMatch(heard, side, expected);
             Assert.True(match > 0.995, $"side {side} matched only {match:F3}");
+
+            // Also its opening, and a loop's every return to it, which start the coder afresh.
+            foreach (int opening in loop ? (int[])[0, frames, frames * 2] : [0])
+            {
+                double start = Match(heard, side, expected, delay, opening..(opening + 48));
+                Assert.True(start > 0.99, $"side {side} opened at {opening} with only {start:F3}");
+            }
         }
     }
 
@@ -48,31 +55,30 @@ public sealed class SoundDeviceTests : IDisposable
         device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, false));
         device.Keep(clip);
         device.Render(heard);
-        Assert.True(BestMatch(heard, 0, expected) > 0.995);
+        Assert.True(BestMatch(heard, 0, expected).Match > 0.995);
 
         // The unpacked copy is deleted once its channel stops, and the next play is of the packed one.
         device.Stop(0);
         device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, false));
         device.Render(heard);
-        Assert.True(BestMatch(heard, 0, expected) > 0.995);
+        Assert.True(BestMatch(heard, 0, expected).Match > 0.995);
 
         static float Tone(int frame) => MathF.Sin(MathF.Tau * frame / 125f) * 0.5f;
     }
 
     /// <summary>How closely one ear follows the expected sound, at the device's delay, as a correlation.</summary>
-    static double BestMatch(short[] heard, int side, float[] expected)
+    static (double Match, int Delay) BestMatch(short[] heard, int side, float[] expected) => Enumerable.Range(0, 100)
+        .Select(delay => (Match(heard, side, expected, delay, 0..expected.Length), delay))
+        .MaxBy(tried => tried.Item1);
+
+    static double Match(short[] heard, int side, float[] expected, int delay, Range frames)
     {
-        double best = 0;
-        for (int delay = 0; delay < 100; delay++)
+        double both = 0, heardSquared = 0, expectedSquared = 0;
+        for (int frame = frames.Start.Value; frame < frames.End.Value && frame + delay < heard.Length / 2; frame++)
         {
-            double both = 0, heardSquared = 0, expectedSquared = 0;
-            for (int frame = 0; frame + delay < expected.Length; frame++)
-            {
-                double h = heard[(frame + delay) * 2 + side], e = expected[frame];
-                (both, heardSquared, expectedSquared) = (both + h * e, heardSquared + h * h, expectedSquared + e * e);
-            }
-            best = Math.Max(best, both / Math.Sqrt(heardSquared * expectedSquared + 1e-9));
+            double h = heard[(frame + delay) * 2 + side], e = expected[frame];
+            (both, heardSquared, expectedSquared) = (both + h * e, heardSquared + h * h, expectedSquared + e * e);
         }
-        return best;
+        return both / Math.Sqrt(heardSquared * expectedSquared + 1e-9);
     }
 }
