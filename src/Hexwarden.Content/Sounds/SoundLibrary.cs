@@ -9,7 +9,7 @@ public static class SoundLibrary
     static readonly Type[] Catalogues =
     [
         typeof(InterfaceSounds), typeof(StepSounds), typeof(HandlingSounds), typeof(GunSounds), typeof(PlayerSounds), typeof(ImpactSounds),
-        typeof(Stings), typeof(CreatureSounds), typeof(PickupSounds), typeof(Ambience), typeof(Music),
+        typeof(Stings), typeof(CreatureSounds), typeof(PickupSounds), typeof(RideSounds), typeof(Ambience), typeof(Music),
     ];
 
     public static IEnumerable<SoundClip> All => Catalogues.SelectMany(ClipsOf);

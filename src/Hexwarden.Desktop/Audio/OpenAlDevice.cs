@@ -175,6 +175,12 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     /// </summary>
     public void Keep(SoundClip clip)
     {
+        lock (buffers)
+        {
+            if (closed || buffers.TryGetValue(clip, out var held) && (held.Packed || clip.Length < PackedFrom))
+                return;
+        }
+
         // Made and packed before the buffers are locked, so that a play on the main thread never waits for either.
         var samples = clip.Samples;
         var packed = clip.Length >= PackedFrom ? ImaAdpcm.Encode(samples, clip.Channels) : null;
@@ -183,14 +189,7 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
             if (closed)
                 return;
             if (buffers.TryGetValue(clip, out var held))
-            {
-                if (packed is null || held.Packed)
-                {
-                    clip.HandOver();
-                    return;
-                }
                 retired.Add(held.Buffer);
-            }
             buffers[clip] = new(Upload(clip, samples, packed), packed is not null);
             Sweep();
         }
@@ -198,15 +197,19 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     }
 
     /// <summary>
-    /// The clip's buffer, noted as the channel's so that it is not deleted under it, and made unpacked at once if the clip
-    /// has not been kept yet, since packing would hold up the frame.
+    /// The clip's buffer, noted as the channel's so that it is not deleted under it. One that has not been kept yet is
+    /// made unpacked at once, since packing would hold up the frame, and a short one is then let go of, as by <see cref="Keep"/>.
     /// </summary>
     uint BufferFor(int channel, SoundClip clip)
     {
         lock (buffers)
         {
             if (!buffers.TryGetValue(clip, out var held) && !closed)
+            {
                 buffers[clip] = held = new(Upload(clip, clip.Samples, null), false);
+                if (clip.Length < PackedFrom)
+                    clip.HandOver();
+            }
             return playing[channel] = held.Buffer;
         }
     }

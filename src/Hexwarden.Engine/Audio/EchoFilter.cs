@@ -12,8 +12,11 @@ public sealed class EchoFilter : Component
 
     const int MostRepeats = 32;
 
-    readonly Dictionary<(SoundClip Dry, bool Loop), SoundClip> copies = [];
-    (float, float, float, float) madeWith;
+    /// <summary>
+    /// Every copy made, by every filter: a scene that comes back brings its filters back with the same settings, and a copy
+    /// made again would be synthesised again and held again by the sound device, once for each visit.
+    /// </summary>
+    static readonly Dictionary<(SoundClip Dry, bool Loop, (float, float, float, float) Settings), SoundClip> Copies = [];
 
     /// <summary>Seconds between repeats.</summary>
     public float Delay { get; set => field = MathF.Max(value, 1f / SoundClip.SampleRate); } = 0.5f;
@@ -44,15 +47,9 @@ public sealed class EchoFilter : Component
     /// <param name="loop">Whether it will play round and round.</param>
     public SoundClip Through(SoundClip dry, bool loop)
     {
-        var settings = (Delay, DecayRatio, WetMix, DryMix);
-        if (settings != madeWith)
-        {
-            copies.Clear();
-            madeWith = settings;
-        }
-
-        if (!copies.TryGetValue((dry, loop), out var copy))
-            copies[(dry, loop)] = copy = Render(dry, loop, Delay, DecayRatio, WetMix, DryMix, Repeats);
+        var key = (dry, loop, (Delay, DecayRatio, WetMix, DryMix));
+        if (!Copies.TryGetValue(key, out var copy))
+            Copies[key] = copy = Render(dry, loop, Delay, DecayRatio, WetMix, DryMix, Repeats);
         return copy;
     }
 

@@ -44,24 +44,32 @@ public sealed class SoundDeviceTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_long_clip_played_before_it_was_kept_plays_on_and_is_packed_for_its_next_play()
+    [Theory]
+    [InlineData(250 * 400)]
+    [InlineData(250 * 9)]
+    public void A_clip_played_before_it_was_kept_plays_on_and_is_made_once_and_packed_for_its_next_play_if_long(int frames)
     {
-        const int Frames = 250 * 400;
-        var clip = new SoundClip("drone", Frames / (float)SoundClip.SampleRate, () => [.. Enumerable.Range(0, Frames).Select(Tone)]);
-        var expected = Enumerable.Range(0, Frames / 2).Select(Tone).ToArray();
-        var heard = new short[Frames];
+        int renders = 0;
+        var clip = new SoundClip("drone", frames / (float)SoundClip.SampleRate, () =>
+        {
+            renders++;
+            return [.. Enumerable.Range(0, frames).Select(Tone)];
+        });
+        var expected = Enumerable.Range(0, frames / 2).Select(Tone).ToArray();
+        var heard = new short[frames];
 
         device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, false));
         device.Keep(clip);
         device.Render(heard);
         Assert.True(BestMatch(heard, 0, expected).Match > 0.995);
 
-        // The unpacked copy is deleted once its channel stops, and the next play is of the packed one.
+        // A long clip's unpacked copy is deleted once its channel stops, and the next play is of the packed one.
         device.Stop(0);
         device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, false));
         device.Render(heard);
         Assert.True(BestMatch(heard, 0, expected).Match > 0.995);
+        Assert.Equal(1, renders);
+        Assert.True(clip.IsReady);
 
         static float Tone(int frame) => MathF.Sin(MathF.Tau * frame / 125f) * 0.5f;
     }
