@@ -56,7 +56,8 @@ public sealed class SoundClip
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
     /// <summary>Starts making the samples on a worker thread, once.</summary>
-    public Task Prepare() => preparing ??= Task.Run(() => Samples);
+    /// <remarks>The task gives no result: it would hold on to the samples after <see cref="HandOver"/>.</remarks>
+    public Task Prepare() => preparing ??= Task.Run(() => { _ = Samples; });
 
     /// <summary>
     /// The sound device has taken a copy of the samples, so this one is let go of: the library's clips would otherwise be

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hexwarden.Engine.Tests;
 
 public sealed class AudioTests : IDisposable
@@ -40,6 +42,23 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(1, renders);
         Assert.Equal(first, clip.Samples);
         Assert.Equal(2, renders);
+    }
+
+    [Fact]
+    public void A_clip_made_ahead_and_handed_over_is_not_held_by_its_making()
+    {
+        var clip = new SoundClip("hum", 0.1f, () => new float[SoundClip.FramesIn(0.1f)]);
+        var made = MadeAhead(clip);
+        clip.HandOver();
+        GC.Collect();
+        Assert.False(made.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference MadeAhead(SoundClip clip)
+        {
+            clip.Prepare().Wait();
+            return new(clip.Samples);
+        }
     }
 
     [Fact]
