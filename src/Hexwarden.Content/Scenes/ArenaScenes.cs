@@ -24,6 +24,7 @@ public static class ArenaScenes
         Scenes.Register(buildIndex, new Scene(name, () => Build(buildIndex, layouts))
         {
             Preparations = [Bestiary.Prepare, .. layouts.SelectMany(layout => new Action[] { layout.Scenery.Prepare, layout.Scenery.PrepareLight })],
+            Assets = [.. layouts.Select(layout => layout.Scenery)],
         });
 
     static void Build(int buildIndex, params ArenaLayout[] layouts)
