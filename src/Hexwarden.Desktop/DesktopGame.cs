@@ -31,6 +31,12 @@ public sealed class DesktopGame : IDisposable
         FitScreen();
         SoundOutput.Attach(Host);
         GameContent.Install();
+        Scenes.Cleared += _ =>
+        {
+            // The device's copies are what still hold the old scene's meshes and textures.
+            Window.Device.SceneOpened();
+            HandBackMemory();
+        };
     }
 
     /// <summary>
@@ -76,13 +82,15 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// The scene before is garbage now, and so is much of what making this one took. A collection that compacts the heap
-    /// and returns its free pages to the system costs a few frames, taken while the new scene's first frame is on screen.
+    /// A collection that compacts the heap and returns its free pages to the system. It costs a few frames, taken twice
+    /// as a scene opens: once the scene before is garbage, so that making the new one reuses its room, and while the new
+    /// scene's first frame is on screen, when much of what making it took is garbage too.
     /// </summary>
     internal static void HandBackMemory()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.HandBackFreePages();
     }
 
     public void Dispose() => Host.Dispose();

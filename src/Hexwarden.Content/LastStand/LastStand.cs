@@ -14,6 +14,7 @@ public static class LastStand
     public static void Register() => Scenes.Register(BuildIndex, new Scene("Last Stand", Build)
     {
         Preparations = [Bestiary.Prepare, Hilltop.Scenery.Prepare, Hilltop.Scenery.PrepareLight, WerewolfTemplate.Prepare],
+        Assets = [Hilltop.Scenery],
     });
 
     static void Build()

@@ -23,6 +23,7 @@ public static class RideScene
     public static void Register() => Scenes.Register(BuildIndex, new Scene("Ride", Build)
     {
         Preparations = [Bestiary.Prepare, Canyon.Scenery.Prepare, Canyon.Scenery.PrepareLight, () => Prepare(BruteModel.Brute), () => Prepare(GiantSpider.Body)],
+        Assets = [Canyon.Scenery],
     });
 
     /// <summary>Sculpting a skin takes too long for the frame in which it first shows.</summary>

@@ -23,6 +23,7 @@ public static class ArenaScenes
     static void Register(int buildIndex, string name, params ArenaLayout[] layouts) =>
         Scenes.Register(buildIndex, new Scene(name, () => Build(buildIndex, layouts))
         {
+            // The arenas' scenery is no asset of theirs, and is kept: made cold, the two take about five seconds to open.
             Preparations = [Bestiary.Prepare, .. layouts.SelectMany(layout => new Action[] { layout.Scenery.Prepare, layout.Scenery.PrepareLight })],
         });
 

@@ -10,7 +10,8 @@ public static class MenuDiorama
 
     static readonly Vector3 Viewpoint = new(-1.2f, 1.5f, 7.4f), Focus = new(2.5f, 2.75f, 0);
     static readonly Finish Basalt = new(Color.Hex(0x55535E), 0.25f) { Material = Materials.Stone };
-    static readonly Scenery Shrine = new("Shrine", Plan);
+
+    public static Scenery Shrine { get; } = new("Shrine", Plan);
 
     /// <summary>Starts the slow modelling on other threads, to run while the window opens. It needs no host.</summary>
     public static void BeginPreparing()

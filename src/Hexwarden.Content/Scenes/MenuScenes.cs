@@ -7,8 +7,8 @@ public static class MenuScenes
 
     public static void Register()
     {
-        Scenes.Register(Startup, new Scene("Start-up", BuildStartup));
-        Scenes.Register(MainMenu, new Scene("Main menu", BuildMenu));
+        Scenes.Register(Startup, new Scene("Start-up", BuildStartup) { Assets = [MenuDiorama.Shrine] });
+        Scenes.Register(MainMenu, new Scene("Main menu", BuildMenu) { Assets = [MenuDiorama.Shrine] });
     }
 
     static void BuildStartup()

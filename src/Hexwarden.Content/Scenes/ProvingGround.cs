@@ -24,7 +24,7 @@ public static class ProvingGround
         AddPart(figure, target, "Head", height: 1.6f, new(0.34f, 0.34f, 0.1f)).Add(new HitDamage { m_Head = true });
     });
 
-    public static void Register() => Scenes.Register(BuildIndex, new Scene("Proving Ground", Build));
+    public static void Register() => Scenes.Register(BuildIndex, new Scene("Proving Ground", Build) { Assets = [ProvingRange.Layout.Scenery] });
 
     static void Build()
     {

@@ -27,6 +27,27 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back the free pages in the middle of the C library's heaps, which it keeps otherwise: what compiling the
+    /// renderer's programs and uploading a scene left there, and which the managed heap, making the next scene, cannot use.
+    /// </summary>
+    public static void HandBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which gives its pages back on its own terms.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

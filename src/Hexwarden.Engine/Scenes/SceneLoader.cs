@@ -4,6 +4,7 @@ namespace Hexwarden.Engine;
 sealed class SceneLoader(SceneGraph graph)
 {
     public Action<Scene>? Loaded { get; set; }
+    public Action<Scene>? Cleared { get; set; }
     public SortedDictionary<int, Scene> Known { get; } = [];
     public Scene? Active { get; private set; }
     public SceneLoad? Pending { get; set; }
@@ -12,6 +13,9 @@ sealed class SceneLoader(SceneGraph graph)
     {
         Pending = null;
         graph.Clear(keepSurvivors: true);
+        LetGoOfOthers(scene);
+        foreach (var listener in Delegate.EnumerateInvocationList(Cleared))
+            Log.Guard(listener, scene);
         Active = scene;
         Add(scene);
     }
@@ -21,6 +25,13 @@ sealed class SceneLoader(SceneGraph graph)
         graph.Build(scene.Recipe);
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
             Log.Guard(listener, scene);
+    }
+
+    /// <summary>Before the scene is built, so that what the last one made is garbage while it makes its own.</summary>
+    void LetGoOfOthers(Scene scene)
+    {
+        foreach (var asset in Known.Values.SelectMany(known => known.Assets).Except(scene.Assets))
+            asset.LetGo();
     }
 
     /// <summary>Called between frames, when no hook is on the stack.</summary>

@@ -10,6 +10,16 @@ public static class Scenes
         remove => Loader.Loaded -= value;
     }
 
+    /// <summary>
+    /// Raised as a scene replaces the others, once they are destroyed and what only they held is let go of, before the
+    /// scene is built: the moment when the most is garbage.
+    /// </summary>
+    public static event Action<Scene>? Cleared
+    {
+        add => Loader.Cleared += value;
+        remove => Loader.Cleared -= value;
+    }
+
     /// <summary>The scene that last replaced all others.</summary>
     public static Scene? Active => Loader.Active;
 

@@ -77,6 +77,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_scene_lets_go_of_what_only_other_scenes_hold_before_it_is_built()
+    {
+        Asset yard = new("yard", story), cloister = new("cloister", story), gate = new("gate", story);
+        Scene arenas = new("Arenas", () => story.Add("arenas built")) { Assets = [yard, cloister] };
+        Scene ashen = new("Ashen", () => story.Add("ashen built")) { Assets = [gate] };
+        Scenes.Register(2, arenas);
+        Scenes.Register(3, ashen);
+        Scenes.Cleared += scene => story.Add($"cleared for {scene.Name}");
+
+        Scenes.Load(arenas);
+        Scenes.Load(arenas);
+        Scenes.Load(ashen);
+
+        Assert.Equal(["gate let go", "cleared for Arenas", "arenas built", "gate let go", "cleared for Arenas", "arenas built",
+            "yard let go", "cloister let go", "cleared for Ashen", "ashen built"], story);
+    }
+
+    [Fact]
     public void States_change_inside_the_caller_also_from_an_enter_and_to_the_same_state()
     {
         var door = new SceneObject("door").Add(new Door(story));
@@ -130,6 +148,11 @@ public sealed class LifecycleTests : IDisposable
 
     [UpdateOrder(-1)]
     sealed class EarlyTeller(List<string> story) : Teller(story);
+
+    sealed class Asset(string name, List<string> story) : ISceneAsset
+    {
+        public void LetGo() => story.Add($"{name} let go");
+    }
 
     sealed class Door(List<string> story) : StateMachine
     {

@@ -1,28 +1,44 @@
 namespace Hexwarden.Content;
 
-/// <summary>A place, planned once per process and built any number of times. Its light is baked only if it is ever drawn.</summary>
-public sealed class Scenery
+/// <summary>
+/// A place, planned when first needed and built any number of times. Its light is baked only if it is ever drawn. A scene
+/// that holds it keeps what was made of it; once a scene opens without it, it lets that go and is made again if needed.
+/// </summary>
+public sealed class Scenery : ISceneAsset
 {
     const float PatchSize = 32, ShadeReach = 2.8f;
 
-    readonly Lazy<Site> site;
-    readonly Lazy<(Mesh Mesh, Material Material)[]> patches;
-    readonly Mesh? skyline;
+    readonly string name;
+    readonly Action<Site> plan;
+    readonly Action<MeshBuilder>? drawSkyline;
+    Lazy<Site> site = null!;
+    Lazy<(Mesh Mesh, Material Material)[]> patches = null!;
+    Mesh? skyline;
 
     /// <param name="skyline">What stands beyond reach: never solid, and casting no shadow.</param>
     public Scenery(string name, Action<Site> plan, Action<MeshBuilder>? skyline = null)
     {
-        site = new(() =>
-        {
-            var planned = new Site();
-            plan(planned);
-            return planned;
-        });
-        patches = new(() => Divide(name, Site));
-        this.skyline = skyline is null ? null : new Mesh($"{name} skyline", () => FrontsOf(skyline, Site.Bounds));
+        (this.name, this.plan, drawSkyline) = (name, plan, skyline);
+        LetGo();
     }
 
     public Site Site => site.Value;
+
+    /// <summary>Whether its patches have been made since it was last let go of.</summary>
+    public bool IsMade => patches.IsValueCreated;
+
+    /// <summary>Forgets the plan, the patches and their baked light. Scenes built before keep what they hold.</summary>
+    public void LetGo()
+    {
+        var planned = new Lazy<Site>(() =>
+        {
+            var fresh = new Site();
+            plan(fresh);
+            return fresh;
+        });
+        (site, patches) = (planned, new(() => Divide(name, planned.Value)));
+        skyline = drawSkyline is { } draw ? new Mesh($"{name} skyline", () => FrontsOf(draw, planned.Value.Extent)) : null;
+    }
 
     /// <summary>Does the planning now, on any thread, rather than in the first <see cref="Build"/>.</summary>
     public void Prepare() => _ = patches.Value;
@@ -51,13 +67,15 @@ public sealed class Scenery
     {
         var whole = site.BuildUnshaded();
         var lit = new Lazy<MeshData>(() => Shade(whole, site));
-        return
+        (Mesh, Material)[] divided =
         [
             .. Enumerable.Range(0, site.TriangleCount)
                 .Where(triangle => !site.IsBuried(Corner(whole, triangle, 0), Corner(whole, triangle, 1), Corner(whole, triangle, 2)))
                 .GroupBy(triangle => (Material: site.MaterialAt(whole.Indices[triangle * 3]), Patch: PatchOf(Corner(whole, triangle, 0))))
                 .Select(group => (new Mesh($"{name} patch", () => Extract(lit.Value, group)), group.Key.Material)),
         ];
+        site.LetGoOfFaces();
+        return divided;
     }
 
     /// <summary>Only the faces that look towards the place: from there, nobody sees the backs of the mountains.</summary>

@@ -12,6 +12,7 @@ public sealed class Site : MeshBuilder
 
     readonly List<Action<SceneObject>> fittings = [];
     readonly List<Plane[]> fills = [];
+    Bounds? extent;
 
     public Site() => Grain = 2;
 
@@ -27,6 +28,10 @@ public sealed class Site : MeshBuilder
     public List<Vector3> Barrels { get; } = [];
 
     internal List<BakedLight> BakedLights { get; } = [];
+
+    /// <summary>The box around its faces, which outlasts them.</summary>
+    public Bounds Extent => extent ?? Bounds;
+
     internal IReadOnlyList<Action<SceneObject>> Fittings => fittings;
 
     public Vector3 Place(Vector3 point) => Vector3.Transform(point, Matrix);
@@ -103,6 +108,13 @@ public sealed class Site : MeshBuilder
             var outward = (corner - middle).ProjectOnPlane(corners[(i + 1) % corners.Length] - corner).Normalized;
             return new Plane(outward, -Vector3.Dot(outward, corner));
         })]);
+    }
+
+    /// <summary>Once the scenery has taken its own copy of the faces, what else the plan holds is all that is needed.</summary>
+    internal void LetGoOfFaces()
+    {
+        extent = Bounds;
+        Clear();
     }
 
     internal bool IsBuried(Vector3 a, Vector3 b, Vector3 c)

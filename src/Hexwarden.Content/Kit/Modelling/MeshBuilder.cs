@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.InteropServices;
 
 namespace Hexwarden.Content;
@@ -127,6 +128,16 @@ public class MeshBuilder
         Finishes = [.. finishes.Select(finish => new Vector4(finish.Glow, finish.Gloss, finish.Metal, 0))],
         BoneWeights = bones.Exists(bone => bone != 0) ? [.. bones.Select(BoneWeight.Rigid)] : null,
     };
+
+    /// <summary>Forgets every face drawn so far, and the room they took.</summary>
+    public void Clear()
+    {
+        foreach (var list in (IList[])[positions, normals, finishes, bones, indices])
+            list.Clear();
+        (positions.Capacity, normals.Capacity, finishes.Capacity, bones.Capacity, indices.Capacity) = (0, 0, 0, 0, 0);
+        cornersOfFace.Clear();
+        cornersOfFace.TrimExcess();
+    }
 
     public Material MaterialAt(int vertex) => finishes[vertex].Material ?? Materials.Plain;
 

@@ -5,29 +5,28 @@ namespace Hexwarden.Content;
 readonly record struct Texel(Vector3 Tint, float Height, float Gloss = 1, Vector3 Glow = default);
 
 /// <summary>
-/// The colour, normal and glow maps of a tiling pattern, which is worked out once for all three. The pattern is let go
-/// once all three are made: at 32 bytes a point it outweighs the maps, and a map made again works it out afresh.
+/// The colour, normal and glow maps of a tiling pattern, which is worked out once for all of them. Each map is there
+/// only once asked for, and the pattern is let go once every map asked for is made: at 32 bytes a point it outweighs
+/// the maps, and a map made again, or asked for later, works it out afresh.
 /// </summary>
 sealed class SurfaceMaps
 {
+    readonly string name;
     readonly int size;
     readonly Func<float, float, Texel> pattern;
     readonly Lock gate = new();
     readonly HashSet<Texture> made = [];
+    int asked;
     Texel[]? texels;
 
-    public SurfaceMaps(string name, int size, Func<float, float, Texel> pattern)
-    {
-        (this.size, this.pattern) = (size, pattern);
-        Colour = Map($"{name} colour", (all, x, y) => new Vector4(At(all, x, y).Tint, At(all, x, y).Gloss) / 2);
-        Glow = Map($"{name} glow", (all, x, y) => new Vector4(At(all, x, y).Glow, 1));
-        Normal = Map($"{name} normal", (all, x, y) =>
-            new Vector4(At(all, x - 1, y).Height - At(all, x + 1, y).Height, At(all, x, y - 1).Height - At(all, x, y + 1).Height, 0, 0) * (size / 400f) + new Vector4(0.5f));
-    }
+    public SurfaceMaps(string name, int size, Func<float, float, Texel> pattern) => (this.name, this.size, this.pattern) = (name, size, pattern);
 
-    public Texture Colour { get; }
-    public Texture Normal { get; }
-    public Texture Glow { get; }
+    public Texture Colour => field ??= Map("colour", (all, x, y) => new Vector4(At(all, x, y).Tint, At(all, x, y).Gloss) / 2);
+
+    public Texture Glow => field ??= Map("glow", (all, x, y) => new Vector4(At(all, x, y).Glow, 1));
+
+    public Texture Normal => field ??= Map("normal", (all, x, y) =>
+        new Vector4(At(all, x - 1, y).Height - At(all, x + 1, y).Height, At(all, x, y - 1).Height - At(all, x, y + 1).Height, 0, 0) * (size / 400f) + new Vector4(0.5f));
 
     Texel At(Texel[] all, int x, int y) => all[(y + size) % size * size + (x + size) % size];
 
@@ -42,7 +41,7 @@ sealed class SurfaceMaps
         lock (gate)
         {
             made.Add(map);
-            if (made.Count == 3)
+            if (made.Count == asked)
                 texels = null;
         }
     }
@@ -58,10 +57,12 @@ sealed class SurfaceMaps
         return all;
     }
 
-    Texture Map(string name, Func<Texel[], int, int, Vector4> channels)
+    Texture Map(string kind, Func<Texel[], int, int, Vector4> channels)
     {
+        lock (gate)
+            asked++;
         Texture? map = null;
-        return map = new(name, size, size, () =>
+        return map = new($"{name} {kind}", size, size, () =>
         {
             var all = Take();
             var bytes = new byte[size * size * 4];

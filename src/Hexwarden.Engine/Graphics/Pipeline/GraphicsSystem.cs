@@ -21,6 +21,8 @@ sealed class GraphicsSystem : EngineSystem
     public GraphicsSystem()
     {
         Globals.SetKeyword("_DEFERREDSPECULAR", true);
+        // What the scene before left unmade is not wanted any more.
+        Scenes.Cleared += _ => unmade.Clear();
         Scenes.Loaded += _ =>
         {
             framesOfScene = 0;
