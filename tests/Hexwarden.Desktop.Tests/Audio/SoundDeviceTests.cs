@@ -16,7 +16,7 @@ public sealed class SoundDeviceTests : IDisposable
     {
         // The tones fit the clip whole. A packed clip's length is one that no block divides, so that its last block is filled out.
         int frames = 250 * (packed ? 400 : 9);
-        Assert.Equal(packed, frames >= SoundClip.FramesIn(OpenAlDevice.PackedFrom));
+        Assert.Equal(packed, frames >= SoundClip.FramesIn(ClipBuffers.PackedFrom));
 
         // Each channel has its own pitch, and a clip that ends fades, so that a channel swapped or played late shows.
         float Tone(int channel, int frame) => MathF.Sin(MathF.Tau * frame * (channel + 3) / 250f) * 0.5f * (loop ? 1 : 1f - frame / (float)frames);
