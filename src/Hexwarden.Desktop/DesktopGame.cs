@@ -77,7 +77,21 @@ public sealed class DesktopGame : IDisposable
         {
             Log.Info($"Showing {(shown = Scenes.Active)?.Name}");
             HandBackMemory();
-            Warming ??= CodeWarmer.Begin(typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly);
+            Warming ??= WarmCode();
+        }
+    }
+
+    static async Task<int> WarmCode()
+    {
+        try
+        {
+            return await CodeWarmer.Begin(typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly);
+        }
+        finally
+        {
+            // The compiler's working memory, tens of megabytes once the generic code is compiled too, is freed by then
+            // but kept by the C library until it is told.
+            NativeHeap.HandBackFreePages();
         }
     }
 

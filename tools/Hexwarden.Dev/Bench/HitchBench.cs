@@ -29,6 +29,8 @@ static class HitchBench
     {
         var started = Stopwatch.GetTimestamp();
         double? warmedAfter = null;
+        using var compiled = new CompiledMethods();
+        var mainThread = CompiledMethods.CurrentThread;
         using var game = new DesktopGame(DevHost.Options, new WindowOptions { Size = size, WaitsForDisplay = false });
         QualityChoice.Store(quality);
         var device = game.Window.Device;
@@ -47,8 +49,8 @@ static class HitchBench
         opening = opening.Concat(frames.Watch(SettlingSeconds)).ToArray();
 
         var ordinary = frames.Watch(OrdinarySeconds);
-        var events = new JsonArray();
-        void Note(string name, FrameRecord[] watched, bool happened = true) => events.Add(Describe(name, watched, happened));
+        var watchedEvents = new List<(string Name, FrameRecord[] Frames, bool Happened)>();
+        void Note(string name, FrameRecord[] watched, bool happened = true) => watchedEvents.Add((name, watched, happened));
 
         // Every gun in the holster: first drawn, then fired at the ground ahead.
         GameHost.Current.Input.MoveMouse(new(0, LookDownCounts));
@@ -100,11 +102,18 @@ static class HitchBench
         Note("enter the cloister", frames.Watch(WatchedSeconds));
         var cloister = frames.Watch(OrdinarySeconds);
 
+        // The runtime's reports of what it compiled arrive late.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var events = new JsonArray();
+        foreach (var (name, watched, happened) in watchedEvents)
+            events.Add(Describe(name, watched, happened, compiled, mainThread));
+
         return new JsonObject
         {
             ["code_warmed_after_s"] = warmedAfter is { } seconds ? Math.Round(seconds, 1) : null,
             ["methods_warmed"] = game.Warming.IsCompletedSuccessfully ? game.Warming.Result : null,
             ["peak_mb"] = Math.Round(ProcessMemory.PeakMegabytes),
+            ["resident_mb"] = Math.Round(ProcessMemory.ResidentMegabytes),
             ["opening_longest_ms"] = Math.Round(opening.Max(frame => frame.Milliseconds)),
             ["ordinary"] = Spread(ordinary),
             ["cloister_ordinary"] = Spread(cloister),
@@ -130,9 +139,10 @@ static class HitchBench
         };
     }
 
-    static JsonObject Describe(string name, FrameRecord[] frames, bool happened)
+    static JsonObject Describe(string name, FrameRecord[] frames, bool happened, CompiledMethods compiled, long thread)
     {
         var longest = frames.MaxBy(frame => frame.Milliseconds)!;
+        var methods = compiled.Between(thread, longest.From, longest.To).ToArray();
         var report = new JsonObject
         {
             ["event"] = name,
@@ -141,6 +151,8 @@ static class HitchBench
             ["longest_frame"] = longest.Describe(),
             ["all_frames"] = FrameRecord.Sum(frames).Describe(),
         };
+        if (methods.Length > 0)
+            report["compiled_in_longest"] = new JsonArray([.. methods.Select(method => JsonValue.Create(method))]);
         if (!happened)
             report["happened"] = false;
         return report;
@@ -152,10 +164,11 @@ static class HitchBench
         public FrameRecord Step()
         {
             var before = Reading.Take(device);
+            var from = DateTime.UtcNow;
             var start = Stopwatch.GetTimestamp();
             game.Step(FrameSeconds);
             var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            return new FrameRecord(milliseconds, game.PresentingMilliseconds, Graphics.Statistics, Reading.Take(device) - before);
+            return new FrameRecord(milliseconds, game.PresentingMilliseconds, Graphics.Statistics, Reading.Take(device) - before) { From = from, To = DateTime.UtcNow };
         }
 
         public FrameRecord[] Watch(float seconds) => [.. Enumerable.Range(0, (int)MathF.Round(seconds / FrameSeconds)).Select(_ => Step())];
@@ -182,6 +195,9 @@ static class HitchBench
 
     sealed record FrameRecord(double Milliseconds, double PresentingMilliseconds, FrameStatistics Drawing, Reading Did)
     {
+        public DateTime From { get; init; }
+        public DateTime To { get; init; }
+
         public static FrameRecord Sum(FrameRecord[] frames) => frames.Aggregate((a, b) => new FrameRecord(
             a.Milliseconds + b.Milliseconds,
             a.PresentingMilliseconds + b.PresentingMilliseconds,
