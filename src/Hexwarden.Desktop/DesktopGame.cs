@@ -10,10 +10,17 @@ public sealed class DesktopGame : IDisposable
 {
     const int MinimisedFrameRate = 15;
 
+    /// <summary>How many of a scene's first frames may still make what the scene had not made ahead.</summary>
+    const int MakingFrames = 30;
+
     readonly WindowEvents events;
     readonly bool mouseIsFinger;
     long lastFrame;
     Scene? shown;
+    int framesShown;
+
+    /// <summary>From the moment the scene before is cleared away until the new one has shown its first frames.</summary>
+    volatile bool making = true;
 
     /// <summary>Opens the window and installs the content. No scene is loaded yet.</summary>
     /// <exception cref="StartupException">This machine cannot show the game.</exception>
@@ -33,6 +40,7 @@ public sealed class DesktopGame : IDisposable
         GameContent.Install();
         Scenes.Cleared += _ =>
         {
+            making = true;
             // The device's copies are what still hold the old scene's meshes and textures.
             Window.Device.SceneOpened();
             HandBackMemory();
@@ -77,15 +85,22 @@ public sealed class DesktopGame : IDisposable
         {
             Log.Info($"Showing {(shown = Scenes.Active)?.Name}");
             HandBackMemory();
+            (framesShown, making) = (0, true);
             Warming ??= WarmCode();
+        }
+        else if (++framesShown == MakingFrames)
+        {
+            making = false;
         }
     }
 
-    static async Task<int> WarmCode()
+    async Task<int> WarmCode()
     {
         try
         {
-            return await CodeWarmer.Begin(typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly);
+            return await CodeWarmer.Begin(
+                [typeof(GameContent).Assembly, typeof(Gunframe.Player).Assembly, typeof(GameHost).Assembly, typeof(Jitter2.World).Assembly],
+                busy: () => making);
         }
         finally
         {

@@ -19,14 +19,18 @@ public static class CodeWarmer
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>Done when every method that can be compiled ahead has been; gives how many were.</summary>
-    public static Task<int> Begin(params Assembly[] assemblies)
+    /// <param name="busy">
+    /// Says when the game is making a scene: the warmer waits then, since what compiling holds would add to the most
+    /// memory that the game ever holds, which is reached in a scene's first frames.
+    /// </param>
+    public static Task<int> Begin(Assembly[] assemblies, Func<bool>? busy = null)
     {
         var done = new TaskCompletionSource<int>();
         new Thread(() =>
         {
             try
             {
-                done.SetResult(Warm(assemblies));
+                done.SetResult(Warm(assemblies, busy ?? (static () => false)));
             }
             catch (Exception exception)
             {
@@ -38,14 +42,15 @@ public static class CodeWarmer
         return done.Task;
     }
 
-    static int Warm(Assembly[] assemblies)
+    static int Warm(Assembly[] assemblies, Func<bool> busy)
     {
-        var generic = new GenericUses();
+        var generic = new GenericUses(busy);
         var count = 0;
         foreach (var type in assemblies.SelectMany(TypesOf))
         {
             if (type.ContainsGenericParameters)
                 continue;
+            WaitWhile(busy);
             foreach (var method in MethodsOf(type))
             {
                 if (method.ContainsGenericParameters || !Prepare(method))
@@ -55,6 +60,12 @@ public static class CodeWarmer
             }
         }
         return count + generic.Warm();
+    }
+
+    static void WaitWhile(Func<bool> busy)
+    {
+        while (busy())
+            Thread.Sleep(50);
     }
 
     static IEnumerable<MethodBase> MethodsOf(Type type) =>
@@ -105,7 +116,7 @@ public static class CodeWarmer
     }
 
     /// <summary>The generic code that the methods read so far call, with the type arguments they give it.</summary>
-    sealed class GenericUses
+    sealed class GenericUses(Func<bool> busy)
     {
         /// <summary>
         /// A bound on the walk through the framework's generic code, which calls ever deeper into itself; the game's own
@@ -146,6 +157,7 @@ public static class CodeWarmer
             var count = 0;
             while (waiting.TryDequeue(out var next))
             {
+                WaitWhile(busy);
                 if (!Prepare(next.Method))
                     continue;
                 count++;

@@ -12,7 +12,7 @@ public sealed class CodeWarmerTests
         Assert.Equal(3, Fixture.Uses<Unwarmed>());
         Assert.True(JitInfo.GetCompiledMethodCount(currentThread: true) - before > 0);
 
-        Assert.True(await CodeWarmer.Begin(typeof(Fixture).Assembly) > 0);
+        Assert.True(await CodeWarmer.Begin([typeof(Fixture).Assembly]) > 0);
 
         before = JitInfo.GetCompiledMethodCount(currentThread: true);
         Assert.Equal(3, Fixture.UsesWarmed());

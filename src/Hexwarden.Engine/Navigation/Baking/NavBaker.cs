@@ -7,12 +7,30 @@ internal static class NavBaker
 
     readonly record struct Volume(Matrix4x4 ToWorld, Vector3 Size, int Area);
 
-    /// <summary>Copies what it needs of the scene at once, and does the work on another thread.</summary>
+    /// <summary>
+    /// One bake at a time: a place's bake holds some tens of megabytes while it runs, and a place baked for walkers of
+    /// several widths at once, as it comes into view in the middle of play, held that several times over.
+    /// </summary>
+    static readonly SemaphoreSlim Baking = new(1);
+
+    /// <summary>Copies what it needs of the scene at once, and does the work on another thread, in the order asked.</summary>
     public static Task<NavMesh> Begin(IEnumerable<Collider> scenery, IEnumerable<NavAreaVolume> areas, Bounds limits, NavBakeSettings settings)
     {
         Solid[] solids = [.. scenery.Select(collider => new Solid(collider.Shape, (collider as MeshCollider)?.Mesh, collider.Transform.Matrix))];
         Volume[] volumes = [.. areas.Select(area => new Volume(area.Transform.Matrix, area.Size, area.Area))];
-        return Task.Run(() => Bake(solids, volumes, limits, settings));
+        Task turn = Baking.WaitAsync();
+        return Task.Run(async () =>
+        {
+            await turn.ConfigureAwait(false);
+            try
+            {
+                return Bake(solids, volumes, limits, settings);
+            }
+            finally
+            {
+                Baking.Release();
+            }
+        });
     }
 
     static NavMesh Bake(Solid[] scenery, Volume[] volumes, Bounds limits, NavBakeSettings settings)
