@@ -50,13 +50,19 @@ static class AutoplayCommand
 
         var run = Begin(line);
         var (drawEvery, frames) = (line.GetValue(DrawEvery), 0);
-        run.Play(window is null ? () => host.Step(frame)
+        Action step = window is null ? () => host.Step(frame)
             : drawEvery > 0 ? () =>
             {
                 Graphics.Suspended = frames++ % drawEvery != 0;
                 window.Step(frame);
             }
-        : window.Step);
+        : window.Step;
+        var peaks = new PeakWatch(Console.WriteLine, () => (run as CampaignRun)?.Moment ?? "");
+        run.Play(() =>
+        {
+            step();
+            peaks.Look();
+        });
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             rounds_won = run.RoundsWon,
@@ -77,6 +83,7 @@ static class AutoplayCommand
                 health_gained = round.HealthGained,
                 outcome = round.Outcome,
                 resident_mb = round.ResidentMegabytes,
+                peak_mb = round.PeakMegabytes,
             }),
             peak_mb = Math.Round(ProcessMemory.PeakMegabytes),
         }, Report));

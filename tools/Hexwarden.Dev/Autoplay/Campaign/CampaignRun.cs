@@ -53,6 +53,9 @@ sealed class CampaignRun : Playthrough
         + string.Concat(fighter?.Field.Enemies.Select(enemy => $"; {enemy.Object.Name} {enemy.Get<EnemyController>()?.CurrentState} at {enemy.Transform.Position:F1} with {enemy.currHealth:F0} health"
             + (fighter.Field.CanSee(enemy.Transform.Position + Vector3.Up * 0.5f) ? ", in sight" : ", out of sight")) ?? []);
 
+    /// <summary>The round and its state, to say when something happened.</summary>
+    public string Moment => Rounds is { } rounds ? $"round {rounds.GameplayRound + 1}, {rounds.CurrentState}" : "no round";
+
     GameplayManager? Rounds => fighter?.Field.Rounds.OrNull();
 
     bool IsBetweenRounds => Rounds?.IsInState(GameplayManager.States.Idle) == true && !Rounds.Require<LoadLevel>().IsLoading;
@@ -145,7 +148,7 @@ sealed class CampaignRun : Playthrough
     void Comment(string outcome)
     {
         Record.Add(new(Rounds!.GameplayRound + 1, MathF.Round(GameSeconds - roundBegan, 1), roundKills, roundDeaths, MathF.Round(healthLost), MathF.Round(healthGained), outcome,
-            Math.Round(ProcessMemory.ResidentMegabytes)));
+            Math.Round(ProcessMemory.ResidentMegabytes), Math.Round(ProcessMemory.PeakMegabytes)));
         Commentary?.Invoke(
             $"round {Rounds.GameplayRound + 1,2}: {GameSeconds - roundBegan,3:F0} s, {roundKills,3} kills, {healthLost,4:F0} damage taken, "
             + $"{fighter!.Player.Health.Val,3:F0} health and {fighter.Player.ExtraLives.Val} lives left, {outcome}");
@@ -154,4 +157,5 @@ sealed class CampaignRun : Playthrough
 
 /// <summary>One round as the bot played it: from its announcement to its win or loss.</summary>
 /// <param name="ResidentMegabytes">What the process holds at the round's end: it should not climb over a campaign.</param>
-sealed record RoundRecord(int Round, float Seconds, int Kills, int Deaths, float HealthLost, float HealthGained, string Outcome, double ResidentMegabytes);
+/// <param name="PeakMegabytes">The most it has held at once so far, to tell in which round the peak was set.</param>
+sealed record RoundRecord(int Round, float Seconds, int Kills, int Deaths, float HealthLost, float HealthGained, string Outcome, double ResidentMegabytes, double PeakMegabytes);
