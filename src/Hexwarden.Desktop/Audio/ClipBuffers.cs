@@ -73,6 +73,12 @@ sealed unsafe class ClipBuffers(AL al, int channels) : IDisposable
             return buffers.ContainsKey(clip) || !keeping.Contains(clip) && clip.IsReady;
     }
 
+    public bool HoldsPacked(SoundClip clip)
+    {
+        lock (buffers)
+            return buffers.TryGetValue(clip, out var held) && held.Packed;
+    }
+
     /// <summary>Does what <see cref="Keep"/> does on a worker thread, once for each clip, for one that is wanted now.</summary>
     public void KeepSoon(SoundClip clip)
     {

@@ -159,4 +159,6 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
 
     /// <summary>Once its copy is taken, if it was asked for before: played while it is being packed, a long clip would be held whole beside its packed copy for as long as it plays.</summary>
     public bool IsReady(SoundClip clip) => buffers.IsReady(clip);
+
+    internal bool HoldsPacked(SoundClip clip) => buffers.HoldsPacked(clip);
 }
