@@ -45,7 +45,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Clips_are_made_one_at_a_time_and_one_whose_making_asks_for_another_does_not_wait_on_itself()
+    public async Task Clips_are_made_one_at_a_time_and_one_whose_making_asks_for_another_does_not_wait_on_itself()
     {
         int making = 0, most = 0;
         SoundClip Slow(string name) => new(name, 0.1f, () =>
@@ -59,7 +59,7 @@ public sealed class AudioTests : IDisposable
         var dry = Slow("dry");
         var echo = new SoundClip("echo", 0.1f, () => Array.ConvertAll(dry.Samples, sample => sample / (float)short.MaxValue));
 
-        Assert.True(Task.WaitAll([.. clips.Select(clip => clip.Prepare()), echo.Prepare(), Task.Run(() => dry.Samples)], 10_000));
+        await Task.WhenAll([.. clips.Select(clip => clip.Prepare()), echo.Prepare(), Task.Run(() => dry.Samples)]).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal(1, most);
     }
 
