@@ -73,6 +73,7 @@ sealed unsafe class ClipBuffers(AL al, int channels) : IDisposable
             return buffers.ContainsKey(clip) || !keeping.Contains(clip) && clip.IsReady;
     }
 
+    /// <summary>Whether the copy held of the clip is the packed one.</summary>
     public bool HoldsPacked(SoundClip clip)
     {
         lock (buffers)
