@@ -64,12 +64,18 @@ public sealed class SoundClip
                     return samples;
             }
 
-            // In this order only, so that a clip whose making asks for another's samples cannot deadlock with a thread
-            // that asks for that other one.
+            // Made outside the clip's own lock, so that IsReady never waits on a making; a clip whose making asks for
+            // another's samples takes the lock again, as its own thread, rather than waiting on itself.
             lock (Rendering)
             {
                 lock (making)
-                    return samples ??= make();
+                {
+                    if (samples is not null)
+                        return samples;
+                }
+                var made = make();
+                lock (making)
+                    return samples ??= made;
             }
         }
     }
