@@ -19,6 +19,9 @@ sealed unsafe class ClipBuffers(AL al, int channels) : IDisposable
 
     readonly Dictionary<SoundClip, Held> buffers = [];
 
+    /// <summary>The clips being kept now, and those asked for before they were kept.</summary>
+    readonly HashSet<SoundClip> keeping = [], wanted = [];
+
     /// <summary>The buffer each channel was last given, and those swapped for a packed copy while a channel still had them.</summary>
     readonly uint[] playing = new uint[channels];
     readonly List<uint> retired = [];
@@ -28,27 +31,64 @@ sealed unsafe class ClipBuffers(AL al, int channels) : IDisposable
     /// Takes a copy of the clip's samples ahead of its first play, on any thread, packed if it is long, and has the clip let
     /// go of its own. A clip that was played before it could be kept is held unpacked until then, and its buffer is swapped.
     /// </summary>
-    public void Keep(SoundClip clip)
+    /// <returns>Whether this call took the copy, rather than finding it taken or being taken by another thread.</returns>
+    public bool Keep(SoundClip clip)
     {
         lock (buffers)
         {
-            if (closed || buffers.TryGetValue(clip, out var held) && (held.Packed || clip.Length < PackedFrom))
-                return;
+            // A clip that another thread is keeping is left to it: asking for its samples once they were handed over
+            // would make them again.
+            if (closed || buffers.TryGetValue(clip, out var held) && (held.Packed || clip.Length < PackedFrom) || !keeping.Add(clip))
+                return false;
         }
 
-        // Made and packed before the buffers are locked, so that a play on the main thread never waits for either.
-        var samples = clip.Samples;
-        var packed = clip.Length >= PackedFrom ? ImaAdpcm.Encode(samples, clip.Channels) : null;
+        try
+        {
+            // Made and packed before the buffers are locked, so that a play on the main thread never waits for either.
+            var samples = clip.Samples;
+            var packed = clip.Length >= PackedFrom ? ImaAdpcm.Encode(samples, clip.Channels) : null;
+            lock (buffers)
+            {
+                if (closed)
+                    return false;
+                if (buffers.TryGetValue(clip, out var held))
+                    retired.Add(held.Buffer);
+                buffers[clip] = new(Upload(clip, samples, packed), packed is not null);
+                Sweep();
+            }
+            clip.HandOver();
+            return true;
+        }
+        finally
+        {
+            lock (buffers)
+                keeping.Remove(clip);
+        }
+    }
+
+    /// <summary>Whether the clip can be started: it is held, or made and not being kept by another thread.</summary>
+    public bool IsReady(SoundClip clip)
+    {
+        lock (buffers)
+            return buffers.ContainsKey(clip) || !keeping.Contains(clip) && clip.IsReady;
+    }
+
+    /// <summary>Whether the copy held of the clip is the packed one.</summary>
+    public bool HoldsPacked(SoundClip clip)
+    {
+        lock (buffers)
+            return buffers.TryGetValue(clip, out var held) && held.Packed;
+    }
+
+    /// <summary>Does what <see cref="Keep"/> does on a worker thread, once for each clip, for one that is wanted now.</summary>
+    public void KeepSoon(SoundClip clip)
+    {
         lock (buffers)
         {
-            if (closed)
+            if (!wanted.Add(clip))
                 return;
-            if (buffers.TryGetValue(clip, out var held))
-                retired.Add(held.Buffer);
-            buffers[clip] = new(Upload(clip, samples, packed), packed is not null);
-            Sweep();
         }
-        clip.HandOver();
+        Task.Run(() => Keep(clip));
     }
 
     /// <summary>

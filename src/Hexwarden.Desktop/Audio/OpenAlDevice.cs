@@ -148,5 +148,17 @@ public sealed unsafe class OpenAlDevice : ISoundDevice, IDisposable
     }
 
     /// <summary>Takes a copy of the clip's samples ahead of its first play, on any thread, and has the clip let go of its own.</summary>
-    public void Keep(SoundClip clip) => buffers.Keep(clip);
+    /// <returns>Whether this call took it, and so made the clip if it was not made.</returns>
+    public bool Keep(SoundClip clip) => buffers.Keep(clip);
+
+    /// <summary>
+    /// Makes and keeps on a worker thread a clip that is wanted before the library's quiet thread has reached it: a long
+    /// one, the music of the scene that has just opened, is then held packed from its first play, and never twice over.
+    /// </summary>
+    public void Prepare(SoundClip clip) => buffers.KeepSoon(clip);
+
+    /// <summary>Once its copy is taken, if it was asked for before: played while it is being packed, a long clip would be held whole beside its packed copy for as long as it plays.</summary>
+    public bool IsReady(SoundClip clip) => buffers.IsReady(clip);
+
+    internal bool HoldsPacked(SoundClip clip) => buffers.HoldsPacked(clip);
 }

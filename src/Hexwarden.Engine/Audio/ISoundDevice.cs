@@ -16,4 +16,13 @@ public interface ISoundDevice
     void Adjust(int channel, in ChannelState state);
 
     void Stop(int channel);
+
+    /// <summary>Whether the clip can be started at once.</summary>
+    bool IsReady(SoundClip clip) => clip.IsReady;
+
+    /// <summary>
+    /// Has a clip that is wanted now made without holding up the frame, once; <see cref="Start"/> follows when it is
+    /// ready. A device that keeps copies of its own may take its copy there and then too.
+    /// </summary>
+    void Prepare(SoundClip clip) => clip.Prepare();
 }

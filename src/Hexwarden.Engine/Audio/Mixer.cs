@@ -101,8 +101,8 @@ sealed class Mixer : EngineSystem
         {
             voice.Refresh();
             voice.Locate(place, worldToEars, voice.Settings.Group == MixerGroup.Master ? master : master * Gain(voice.Settings.Group));
-            if (!voice.Clip.IsReady)
-                voice.Clip.Prepare();
+            if (!device!.IsReady(voice.Clip))
+                device.Prepare(voice.Clip);
             else if (voice.State.Gain > Inaudible && !voice.IsHeld(Paused))
                 audible.Add(voice);
             else

@@ -74,6 +74,36 @@ public sealed class SoundDeviceTests : IDisposable
         static float Tone(int frame) => MathF.Sin(MathF.Tau * frame / 125f) * 0.5f;
     }
 
+    [Fact]
+    public void A_long_clip_wanted_before_it_was_kept_is_started_only_once_packed_and_is_made_once()
+    {
+        const int Frames = 250 * 400;
+        int renders = 0;
+        using var finish = new ManualResetEventSlim();
+        var clip = new SoundClip("drone", Frames / (float)SoundClip.SampleRate, () =>
+        {
+            Interlocked.Increment(ref renders);
+            return finish.Wait(10_000) ? [.. Enumerable.Range(0, Frames).Select(Tone)] : throw new TimeoutException();
+        });
+
+        device.Prepare(clip);
+        device.Prepare(clip);
+        Assert.False(device.IsReady(clip));
+        finish.Set();
+        Assert.True(SpinWait.SpinUntil(() => device.IsReady(clip), 10_000));
+        Assert.True(device.HoldsPacked(clip));
+
+        // The library's thread, coming to it later, finds it kept.
+        Assert.False(device.Keep(clip));
+        var heard = new short[Frames];
+        device.Start(0, clip, 0, new ChannelState(1, 1, Vector3.Zero, false));
+        device.Render(heard);
+        Assert.True(BestMatch(heard, 0, [.. Enumerable.Range(0, Frames / 2).Select(Tone)]).Match > 0.995);
+        Assert.Equal(1, renders);
+
+        static float Tone(int frame) => MathF.Sin(MathF.Tau * frame / 125f) * 0.5f;
+    }
+
     /// <summary>How closely one ear follows the expected sound, at the device's delay, as a correlation.</summary>
     static (double Match, int Delay) BestMatch(short[] heard, int side, float[] expected) => Enumerable.Range(0, 100)
         .Select(delay => (Match(heard, side, expected, delay, 0..expected.Length), delay))

@@ -45,6 +45,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public async Task Clips_are_made_one_at_a_time_and_one_whose_making_asks_for_another_does_not_wait_on_itself()
+    {
+        int making = 0, most = 0;
+        SoundClip Slow(string name) => new(name, 0.1f, () =>
+        {
+            most = Math.Max(most, Interlocked.Increment(ref making));
+            Thread.Sleep(20);
+            Interlocked.Decrement(ref making);
+            return new float[SoundClip.FramesIn(0.1f)];
+        });
+        SoundClip[] clips = [.. Enumerable.Range(0, 4).Select(i => Slow($"slow{i}"))];
+        var dry = Slow("dry");
+        var echo = new SoundClip("echo", 0.1f, () => Array.ConvertAll(dry.Samples, sample => sample / (float)short.MaxValue));
+
+        await Task.WhenAll([.. clips.Select(clip => clip.Prepare()), echo.Prepare(), Task.Run(() => dry.Samples)]).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(1, most);
+    }
+
+    [Fact]
     public void A_clip_made_ahead_and_handed_over_is_not_held_by_its_making()
     {
         var clip = new SoundClip("hum", 0.1f, () => new float[SoundClip.FramesIn(0.1f)]);

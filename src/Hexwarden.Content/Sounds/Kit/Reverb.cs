@@ -10,45 +10,52 @@ static class Reverb
     /// <param name="decay">Seconds to fall by 60 dB.</param>
     /// <param name="loops">Plays the end of the signal in first, so that its echoes are sounding at the start.</param>
     /// <param name="skew">Lengthens every delay; two ears with different skews hear a wide room.</param>
+    /// <remarks>
+    /// Each sample goes through the combs and then the diffusers before the next is read, so that only the echoes kept
+    /// are held: run-up and all, a minute of music would need a second copy of itself.
+    /// </remarks>
     public static Signal Of(Signal dry, float decay, bool loops, int skew = 0)
     {
+        // Keeps a dying tail out of the denormal range, where arithmetic is many times slower.
+        const float Floor = 1e-15f, Diffusion = 0.6f;
         var wet = new Signal(dry.Length);
-        int count = dry.Samples.Length, runUp = loops ? SoundClip.FramesIn(decay * 1.5f) : 0;
-        var echoes = new float[runUp + count];
-        foreach (int delay in Combs)
-            AddComb(dry.Samples, (count - runUp % count) % count, echoes, delay + skew, decay);
-        foreach (int delay in Diffusers)
-            Diffuse(echoes, delay + skew / 3);
-        echoes.AsSpan(runUp).CopyTo(wet.Samples);
+        float[] input = dry.Samples, output = wet.Samples;
+        int count = input.Length, runUp = loops ? SoundClip.FramesIn(decay * 1.5f) : 0;
+        var combs = Array.ConvertAll(Combs, delay => new Line(delay + skew, MathF.Pow(0.001f, (delay + skew) / Signal.Rate / decay)));
+        var diffusers = Array.ConvertAll(Diffusers, delay => new Line(delay + skew / 3, 0));
+        for (int i = 0, read = (count - runUp % count) % count; i < runUp + count; i++)
+        {
+            float echo = 0;
+            foreach (var comb in combs)
+            {
+                float held = comb.Samples[comb.At];
+                echo += held;
+                comb.Dull += (held - comb.Dull) * 0.5f;
+                comb.Samples[comb.At] = input[read] + comb.Dull * comb.Feedback + Floor;
+                comb.Advance();
+            }
+            read = read + 1 == count ? 0 : read + 1;
+            foreach (var diffuser in diffusers)
+            {
+                float held = diffuser.Samples[diffuser.At], fed = echo + held * Diffusion;
+                echo = held - fed * Diffusion;
+                diffuser.Samples[diffuser.At] = fed;
+                diffuser.Advance();
+            }
+            if (i >= runUp)
+                output[i - runUp] = echo;
+        }
         return wet.Scale(0.35f / MathF.Sqrt(decay * Combs.Length));
     }
 
-    static void AddComb(float[] input, int read, float[] output, int delay, float decay)
+    /// <summary>A delay line, and for a comb its feedback and the low-passed signal that it feeds back.</summary>
+    sealed class Line(int delay, float feedback)
     {
-        // Keeps a dying tail out of the denormal range, where arithmetic is many times slower.
-        const float Floor = 1e-15f;
-        var line = new float[delay];
-        float feedback = MathF.Pow(0.001f, delay / Signal.Rate / decay), dull = 0;
-        for (int i = 0, at = 0; i < output.Length; i++)
-        {
-            output[i] += line[at];
-            dull += (line[at] - dull) * 0.5f;
-            line[at] = input[read] + dull * feedback + Floor;
-            at = at + 1 == delay ? 0 : at + 1;
-            read = read + 1 == input.Length ? 0 : read + 1;
-        }
-    }
+        public readonly float[] Samples = new float[delay];
+        public readonly float Feedback = feedback;
+        public float Dull;
+        public int At;
 
-    static void Diffuse(float[] samples, int delay)
-    {
-        const float Gain = 0.6f;
-        var line = new float[delay];
-        for (int i = 0, at = 0; i < samples.Length; i++)
-        {
-            float fed = samples[i] + line[at] * Gain;
-            samples[i] = line[at] - fed * Gain;
-            line[at] = fed;
-            at = at + 1 == delay ? 0 : at + 1;
-        }
+        public void Advance() => At = At + 1 == Samples.Length ? 0 : At + 1;
     }
 }

@@ -25,34 +25,47 @@ static class Sound
 
     /// <summary>A stereo loop of two takes, one for each ear, which surrounds the listener.</summary>
     public static SoundClip WideLoop(string name, float seconds, float loudness, Action<Take> recipe) =>
-        new(name, seconds, () => Level(Interleave(Looped(name + "Left", seconds, recipe), Looped(name + "Right", seconds, recipe)), loudness, 2), 2);
+        SoundClip.Quantised(name, seconds, () => Level(Looped(name + "Left", seconds, recipe), Looped(name + "Right", seconds, recipe), loudness), 2);
 
-    public static float[] Interleave(float[] left, float[] right)
+    /// <summary>Scales the samples so that their loudest tenth of a second is at <paramref name="loudness"/>, rounding off any peak that would not fit.</summary>
+    public static float[] Level(float[] samples, float loudness)
     {
-        var both = new float[left.Length * 2];
+        float gain = GainFor(samples, loudness);
+        foreach (ref float sample in samples.AsSpan())
+            sample = RoundOff(sample, gain);
+        return samples;
+    }
+
+    /// <summary>
+    /// Two ears levelled together, by the left, and interleaved as the sound device takes them: made straight from the two,
+    /// a minute of music is never held a third time, interleaved in floating point.
+    /// </summary>
+    public static short[] Level(float[] left, float[] right, float loudness)
+    {
+        float gain = GainFor(left, loudness);
+        var both = new short[left.Length * 2];
         for (int i = 0; i < left.Length; i++)
-            (both[2 * i], both[2 * i + 1]) = (left[i], right[i]);
+            (both[2 * i], both[2 * i + 1]) = (SoundClip.Quantise(RoundOff(left[i], gain)), SoundClip.Quantise(RoundOff(right[i], gain)));
         return both;
     }
 
-    /// <summary>Scales the samples so that their loudest tenth of a second is at <paramref name="loudness"/>, rounding off any peak that would not fit.</summary>
-    public static float[] Level(float[] samples, float loudness, int channels = 1)
+    /// <summary>The gain that brings the loudest tenth of a second to <paramref name="loudness"/>.</summary>
+    static float GainFor(float[] samples, float loudness)
     {
         // The ear makes little of deep bass, so it is left out of the measure.
         const float BassCut = MathF.Tau * 90 / Signal.Rate;
         const float Smoothing = 1 / (0.1f * Signal.Rate);
         float bass = 0, power = 0, loudest = 1e-12f;
-        for (int i = 0; i < samples.Length; i += channels)
+        foreach (float sample in samples)
         {
-            bass += (samples[i] - bass) * BassCut;
-            power += ((samples[i] - bass) * (samples[i] - bass) - power) * Smoothing;
+            bass += (sample - bass) * BassCut;
+            power += ((sample - bass) * (sample - bass) - power) * Smoothing;
             loudest = MathF.Max(loudest, power);
         }
-        float gain = MathF.Pow(10, loudness / 20) / MathF.Sqrt(loudest) / Ceiling;
-        foreach (ref float sample in samples.AsSpan())
-            sample = Ceiling * MathF.Tanh(sample * gain);
-        return samples;
+        return MathF.Pow(10, loudness / 20) / MathF.Sqrt(loudest) / Ceiling;
     }
+
+    static float RoundOff(float sample, float gain) => Ceiling * MathF.Tanh(sample * gain);
 
     /// <summary>The same in every process, which a string's own hash is not.</summary>
     public static int Seed(string name) => name.Aggregate(17, (hash, letter) => unchecked(hash * 486187739 + letter));

@@ -33,11 +33,11 @@ sealed class Score
     public static SoundClip Compose(string name, float tempo, int bars, float hallDecay, float loudness, Action<Score> write)
     {
         float seconds = bars * 4 * 60 / tempo;
-        return new SoundClip(name, seconds, () =>
+        return SoundClip.Quantised(name, seconds, () =>
         {
             var score = new Score(name, seconds, bars);
             write(score);
-            return Sound.Level(Sound.Interleave(score.Ear(score.left, hallDecay, 0), score.Ear(score.right, hallDecay, 46)), loudness, 2);
+            return Sound.Level(score.Ear(score.left, hallDecay, 0), score.Ear(score.right, hallDecay, 46), loudness);
         }, channels: 2);
     }
 
