@@ -149,11 +149,22 @@ internal sealed class FloorField
             }
 
             bool keep = settings.ReachableFrom is { } point
-                ? island.Exists(floor => Vector3.DistanceSquared(CentreOf(Floors[floor]), point) < 1)
+                ? Reaches(island, point)
                 : island.Count * CellSize * CellSize >= settings.MinIslandArea;
             if (!keep)
                 Remove(island);
         }
+    }
+
+    // A loop, not a query: a closure over the point would be made on every pass of the loop above, once for each floor.
+    bool Reaches(List<int> island, Vector3 point)
+    {
+        foreach (int floor in island)
+        {
+            if (Vector3.DistanceSquared(CentreOf(Floors[floor]), point) < 1)
+                return true;
+        }
+        return false;
     }
 
     void Remove(List<int> floors)
