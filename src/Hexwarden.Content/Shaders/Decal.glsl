@@ -1,4 +1,6 @@
-// Paints the scenery inside a box. The texture's alpha is the cover; everything written is premultiplied by it.
+// Paints the scenery inside a box, straight into the geometry buffer. The texture's alpha is the cover: each target
+// keeps what is there dimmed by the alpha written, and adds the colour, which is premultiplied by the cover. The
+// emission only adds. The slopes go to a target of their own, which turns the normals once all decals are painted.
 #include "DecalBox"
 
 varying vec3 vEye;  // in the box's space
@@ -7,7 +9,7 @@ flat varying vec4 vPicture;
 flat varying vec2 vKind; // how much it changes colour, and normals
 flat varying mat3 vAxes;
 
-#pass 0 blend=premultiplied depth=behind cull=front
+#pass 0 blend=attenuate depth=behind cull=front
 #ifdef VERTEX
 layout(location = 11) in vec4 matProperties;
 layout(location = 12) in vec4 decalKind;
@@ -24,6 +26,11 @@ void main() {
 #endif
 
 #ifdef FRAGMENT
+layout(location = 0) out vec4 oAlbedo;
+layout(location = 1) out vec4 oSpecular;
+layout(location = 2) out vec4 oTilt;
+layout(location = 3) out vec4 oEmission;
+
 uniform sampler2D _CameraDepth;
 uniform sampler2D _BaseTexture;
 uniform sampler2D _NormalMap;
@@ -38,17 +45,19 @@ void main() {
     vec4 paint = textureLod(_BaseTexture, uv, 0.0);
 
     // Not on creatures that walk through the box, nor smeared along faces that it only grazes.
-    float facing = dot(here(_GBufferNormal).rgb * 2.0 - 1.0, vAxes[2]);
-    float cover = paint.a * _Color.a * saturate(facing * 4.0 - 1.0) * (1.0 - here(_GBufferAlbedo).a)
+    vec4 under = here(_DecalUnder);
+    float facing = dot(under.rgb * 2.0 - 1.0, vAxes[2]);
+    float cover = paint.a * _Color.a * saturate(facing * 4.0 - 1.0) * (1.0 - under.a)
         * step(max(abs(inBox.x), abs(inBox.y)), 0.5) * saturate((0.5 - abs(inBox.z)) * 8.0);
 
     vec2 slope = vec2(0.0);
 #ifdef NORMAL_MAPPED
     slope = (textureLod(_NormalMap, uv, 0.0).rg * 2.0 - 1.0) * vKind.y;
 #endif
-    oAlbedo = vec4(paint.rgb * sqrt(_Color.rgb), 1.0) * cover * vKind.x;
-    oSpecular = vec4(vec2(_Gloss, _Metal) * vKind.x, 0.0, 1.0) * cover;
-    oNormal = vec4(vAxes * vec3(slope, 0.0) * 0.5 + 0.5, 1.0) * cover;
-    oEmission = vec4(_Emission * paint.rgb * paint.rgb, 1.0) * cover * vKind.x;
+    float colours = cover * vKind.x;
+    oAlbedo = vec4(paint.rgb * sqrt(_Color.rgb) * colours, 1.0 - colours);
+    oSpecular = vec4(vec2(_Gloss, _Metal) * colours, 0.0, 1.0 - colours);
+    oTilt = vec4(vAxes * vec3(slope, 0.0) * cover, 1.0 - cover);
+    oEmission = vec4(_Emission * paint.rgb * paint.rgb * colours, 1.0);
 }
 #endif

@@ -1,4 +1,5 @@
-// Pass 1 copies the geometry buffer; pass 0 writes the copy back with the painted decals over it.
+// Pass 1 keeps the normals, and which pixels are creatures, for the decals to read while they paint the geometry
+// buffer itself, and clears the slopes that they paint. Pass 0 then tilts the normals by those slopes.
 #include "DecalBox"
 
 #ifdef VERTEX
@@ -7,26 +8,20 @@ void main() { gl_Position = _ViewProjection * (aModel * vec4(aPosition, 1.0)); }
 
 #pass 0 depth=behind cull=front
 #ifdef FRAGMENT
-uniform sampler2D _DecalAlbedo, _DecalSpecular, _DecalNormal, _DecalEmissive;
+uniform sampler2D _DecalTilt;
+out vec4 oColor;
 
-void main() {
-    vec4 albedo = here(_DecalAlbedo), finish = here(_DecalSpecular);
-    oAlbedo = here(_GBufferAlbedo) * vec4(vec3(1.0 - albedo.a), 1.0) + vec4(albedo.rgb, 0.0);
-    oSpecular = here(_GBufferSpecular) * (1.0 - albedo.a) + vec4(finish.rg, 0.0, 0.0);
-    vec3 tilt = here(_DecalNormal).rgb * 2.0 - finish.a;
-    oNormal = vec4(normalize(here(_GBufferNormal).rgb * 2.0 - 1.0 + tilt) * 0.5 + 0.5, 0.0);
-    oEmission = here(_GBufferEmissive) + vec4(here(_DecalEmissive).rgb, 0.0);
-}
+void main() { oColor = vec4(normalize(here(_DecalUnder).rgb * 2.0 - 1.0 + here(_DecalTilt).rgb) * 0.5 + 0.5, 0.0); }
 #endif
 
 #pass 1 depth=behind cull=front
 #ifdef FRAGMENT
-uniform sampler2D _CameraAlbedo, _CameraSpecular, _CameraNormals, _CameraRenderTarget;
+uniform sampler2D _CameraAlbedo, _CameraNormals;
+layout(location = 0) out vec4 oUnder;
+layout(location = 1) out vec4 oTilt;
 
 void main() {
-    oAlbedo = here(_CameraAlbedo);
-    oSpecular = here(_CameraSpecular);
-    oNormal = here(_CameraNormals);
-    oEmission = here(_CameraRenderTarget);
+    oUnder = vec4(here(_CameraNormals).rgb, here(_CameraAlbedo).a);
+    oTilt = vec4(0.0);
 }
 #endif

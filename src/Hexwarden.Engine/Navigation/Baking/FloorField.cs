@@ -28,18 +28,17 @@ internal sealed class FloorField
     public FloorField(HeightField field, NavBakeSettings settings)
     {
         this.field = field;
-        var found = new List<Floor>(field.Width * field.Depth);
-        int[] columnStarts = new int[field.Width * field.Depth + 1];
-        for (int z = 0; z < field.Depth; z++)
-        {
-            for (int x = 0; x < field.Width; x++)
-            {
-                AddColumn(x, z, settings, found);
-                columnStarts[z * field.Width + x + 1] = found.Count;
-            }
-        }
 
-        Floors = [.. found];
+        // Counted first, so that the floors are held once, in an array of their own size: a list grown or sized
+        // for every column, then copied, held them twice, some megabytes each time a place comes into view.
+        int[] columnStarts = new int[field.Width * field.Depth + 1];
+        for (int column = 0; column < field.Width * field.Depth; column++)
+            columnStarts[column + 1] = columnStarts[column] + AddColumn(column % field.Width, column / field.Width, settings, []);
+
+        Floors = new Floor[columnStarts[^1]];
+        for (int column = 0; column < field.Width * field.Depth; column++)
+            AddColumn(column % field.Width, column / field.Width, settings, Floors.AsSpan(columnStarts[column]));
+
         Connect(columnStarts, settings);
         Erode((int)MathF.Round(settings.Radius / settings.CellSize));
         RemoveIslands(settings);
@@ -60,8 +59,10 @@ internal sealed class FloorField
         return next == None || Floors[next].Removed ? None : next;
     }
 
-    void AddColumn(int x, int z, NavBakeSettings settings, List<Floor> found)
+    /// <summary>Writes the floors of one column into <paramref name="into"/>, if it has room, and counts them.</summary>
+    int AddColumn(int x, int z, NavBakeSettings settings, Span<Floor> into)
     {
+        int count = 0;
         float previousFloor = float.MinValue;
         for (int index = field.LowestIn(x, z); index != HeightField.None; index = field[index].Above)
         {
@@ -69,10 +70,15 @@ internal sealed class FloorField
             float roof = span.Above == HeightField.None ? float.MaxValue : field[span.Above].Bottom;
             bool standable = span.Walkable || span.Top - previousFloor <= settings.StepHeight;
             if (standable && roof - span.Top >= settings.Height && span.Top >= field.Origin.Y && span.Top <= field.Ceiling)
-                found.Add(new Floor { X = x, Z = z, Y = span.Top, Roof = roof });
+            {
+                if (count < into.Length)
+                    into[count] = new Floor { X = x, Z = z, Y = span.Top, Roof = roof };
+                count++;
+            }
             if (span.Walkable)
                 previousFloor = span.Top;
         }
+        return count;
     }
 
     void Connect(int[] columnStarts, NavBakeSettings settings)

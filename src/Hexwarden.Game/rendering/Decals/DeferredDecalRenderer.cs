@@ -3,11 +3,10 @@ using System.Runtime.InteropServices;
 /// <summary>Paints the visible decals into its camera's geometry buffer before that is lit. High quality only.</summary>
 public sealed class DeferredDecalRenderer : Component
 {
-    const int BlendPass = 0, CopyPass = 1;
+    const int TiltPass = 0, CopyPass = 1;
 
-    static readonly ShaderProperty[] Painted = ["_DecalAlbedo", "_DecalSpecular", "_DecalNormal", "_DecalEmissive"];
-    static readonly ShaderProperty[] Copied = ["_GBufferAlbedo", "_GBufferSpecular", "_GBufferNormal", "_GBufferEmissive"];
-    static readonly TextureFormat[] Formats = [TextureFormat.Rgba8, TextureFormat.Rgba8, TextureFormat.Rgb10A2, RenderTexture.Hdr];
+    /// <summary>The normals under the decals, with the creatures marked, and the slopes that the decals add to them.</summary>
+    static readonly ShaderProperty Under = "_DecalUnder", Tilt = "_DecalTilt";
     static readonly Material DecalBlendMaterial = new(Shader.Named("DecalBlend")) { Name = "DecalBlendMaterial" };
 
     public Mesh m_CubeMesh = Mesh.Cube;
@@ -65,26 +64,24 @@ public sealed class DeferredDecalRenderer : Component
         }
     }
 
-    // Copying and blending cover only the decals' boxes: over the whole screen they would cost more than lighting it.
+    // The decals paint the geometry buffer itself: painted into targets of their own and blended in afterwards, they
+    // held 40 bytes a pixel, against these two targets' 12. Copying and tilting cover only the decals' boxes, since
+    // over the whole screen they would cost more than lighting it; the copy also clears the slopes, which only those
+    // boxes read.
     void Record()
     {
         var boxes = CollectionsMarshal.AsSpan(m_Boxes);
-        for (var i = 0; i < Formats.Length; i++)
-        {
-            m_Buffer.AddTemporary(Painted[i], 1, Formats[i], TextureFilter.Point);
-            m_Buffer.AddTemporary(Copied[i], 1, Formats[i], TextureFilter.Point);
-        }
-        m_Buffer.SetGlobalTexture("_CameraRenderTarget", CameraTextures.Light);
+        m_Buffer.AddTemporary(Under, 1, TextureFormat.Rgb10A2, TextureFilter.Point);
+        m_Buffer.AddTemporary(Tilt, 1, RenderTexture.Hdr, TextureFilter.Point);
 
-        m_Buffer.SetTargets(Copied);
+        m_Buffer.SetTargets(Under, Tilt);
         m_Buffer.Draw(m_CubeMesh, DecalBlendMaterial, CopyPass, boxes);
 
-        m_Buffer.SetTargets(Painted);
-        m_Buffer.ClearColors(Vector4.Zero);
+        m_Buffer.SetTargets(CameraTextures.Albedo, CameraTextures.Specular, Tilt, CameraTextures.Light);
         foreach (var (material, properties, range) in m_Draws)
             m_Buffer.Draw(m_CubeMesh, material, 0, boxes[range], properties);
 
-        m_Buffer.SetTargets(CameraTextures.Albedo, CameraTextures.Specular, CameraTextures.Normals, CameraTextures.Light);
-        m_Buffer.Draw(m_CubeMesh, DecalBlendMaterial, BlendPass, boxes);
+        m_Buffer.SetTargets(CameraTextures.Normals);
+        m_Buffer.Draw(m_CubeMesh, DecalBlendMaterial, TiltPass, boxes);
     }
 }
