@@ -96,8 +96,7 @@ sealed class Take(float seconds, int seed, bool loops = false)
 
     public Take Room(float decay, float wet)
     {
-        var echoes = Reverb.Of(Mixdown, decay, loops);
-        Mixdown.Mix(echoes, echoes.Peak * wet);
+        Reverb.Into(Mixdown, Mixdown, decay, wet, loops);
         return this;
     }
 }

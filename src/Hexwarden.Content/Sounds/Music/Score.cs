@@ -15,7 +15,8 @@ sealed class Score
     const int DrumVariants = 3;
 
     readonly Take take;
-    readonly Signal left, right, hall;
+    readonly Signal left, right;
+    Signal? hall;
     readonly float stepSeconds;
     readonly int barCount;
 
@@ -37,7 +38,7 @@ sealed class Score
         {
             var score = new Score(name, seconds, bars);
             write(score);
-            return Sound.Level(score.Ear(score.left, hallDecay, 0), score.Ear(score.right, hallDecay, 46), loudness);
+            return score.Finish(hallDecay, loudness);
         }, channels: 2);
     }
 
@@ -98,12 +99,18 @@ sealed class Score
         float gain = seat.Gain * strength, at = step * stepSeconds;
         left.Mix(signal, gain * toLeft, at, wrap: true);
         right.Mix(signal, gain * toRight, at, wrap: true);
-        hall.Mix(signal, gain * seat.Echo, at, wrap: true);
+        hall!.Mix(signal, gain * seat.Echo, at, wrap: true);
     }
 
-    float[] Ear(Signal dry, float hallDecay, int skew)
+    /// <summary>
+    /// Adds the hall to both ears and lets go of it before they are levelled and interleaved, so that a minute of music
+    /// is never held more than three times over.
+    /// </summary>
+    short[] Finish(float hallDecay, float loudness)
     {
-        var echoes = Reverb.Of(hall, hallDecay, loops: true, skew);
-        return dry.Mix(echoes, echoes.Peak * 1.5f).Samples;
+        Reverb.Into(left, hall!, hallDecay, gain: 1.5f, loops: true);
+        Reverb.Into(right, hall!, hallDecay, gain: 1.5f, loops: true, skew: 46);
+        hall = null;
+        return Sound.Level(left.Samples, right.Samples, loudness);
     }
 }
