@@ -58,6 +58,24 @@ public sealed class NavigationTests : IDisposable
         AssertNear(new(803, 2, 1), hit.Position, 0.01f);
     }
 
+    [Fact]
+    public void Widths_baked_together_from_one_set_of_spans_each_match_that_width_baked_alone()
+    {
+        var bounds = Bounds.Around(default, new(64, 20, 64));
+        NavSurface Surface(float radius) => At(default).Add(new NavSurface { Bounds = bounds, Settings = new() { Radius = radius } });
+
+        // Started in one frame, beside the yard's own, all three wait for their turn together.
+        (NavSurface narrow, NavSurface wide) = (Surface(0.3f), Surface(1.2f));
+        host.Step(1f / 60);
+        (int narrowCount, int wideCount) = (narrow.Mesh.PolygonCount, wide.Mesh.PolygonCount);
+        Assert.NotEqual(narrowCount, wideCount);
+
+        NavSurface wideAlone = Surface(1.2f);
+        host.Step(1f / 60);
+        Assert.Equal(wideCount, wideAlone.Mesh.PolygonCount);
+        Assert.Equal(narrowCount, Surface(0.3f).Mesh.PolygonCount);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(144)]

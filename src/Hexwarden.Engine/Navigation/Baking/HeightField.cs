@@ -23,13 +23,13 @@ internal sealed class HeightField
     Span[] spans = new Span[1 << 16];
     int spanCount;
 
-    public HeightField(Bounds limits, NavBakeSettings settings)
+    public HeightField(Bounds limits, float cellSize, float slopeLimit)
     {
         this.limits = limits;
-        CellSize = settings.CellSize;
+        CellSize = cellSize;
         Width = (int)MathF.Ceiling((limits.Max.X - limits.Min.X) / CellSize);
         Depth = (int)MathF.Ceiling((limits.Max.Z - limits.Min.Z) / CellSize);
-        minUpright = MathF.Cos(float.DegreesToRadians(settings.SlopeLimit));
+        minUpright = MathF.Cos(float.DegreesToRadians(slopeLimit));
         lowest = new int[Width * Depth];
         solid = new Span[Width * Depth];
         Array.Fill(lowest, None);

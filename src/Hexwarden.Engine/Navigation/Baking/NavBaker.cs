@@ -13,18 +13,58 @@ internal static class NavBaker
     /// </summary>
     static readonly SemaphoreSlim Baking = new(1);
 
+    /// <summary>Bakes asked for and not yet done.</summary>
+    static int waiting;
+
+    /// <summary>
+    /// The solid spans of the last bake, kept while more bakes wait: a place baked for walkers of several widths has the
+    /// same spans for each, and making them again doubled the time and the large arrays of the bakes after the first.
+    /// </summary>
+    static (Scenery Scenery, HeightField Solids)? last;
+
+    /// <summary>What the solid spans are made from. The colliders name the scenery; the rest is copied from them.</summary>
+    sealed record Scenery(Collider[] Colliders, Solid[] Solids, Bounds Limits, float CellSize, float SlopeLimit)
+    {
+        public bool Makes(Scenery other)
+        {
+            if (Limits != other.Limits || CellSize != other.CellSize || SlopeLimit != other.SlopeLimit || Colliders.Length != other.Colliders.Length)
+                return false;
+            for (int i = 0; i < Colliders.Length; i++)
+            {
+                if (Colliders[i] != other.Colliders[i] || Solids[i].ToWorld != other.Solids[i].ToWorld)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>Copies what it needs of the scene at once, and does the work on another thread, in the order asked.</summary>
     public static Task<NavMesh> Begin(IEnumerable<Collider> scenery, IEnumerable<NavAreaVolume> areas, Bounds limits, NavBakeSettings settings)
     {
-        Solid[] solids = [.. scenery.Select(collider => new Solid(collider.Shape, (collider as MeshCollider)?.Mesh, collider.Transform.Matrix))];
+        Collider[] colliders = [.. scenery];
+        Solid[] solids = Array.ConvertAll(colliders, collider => new Solid(collider.Shape, (collider as MeshCollider)?.Mesh, collider.Transform.Matrix));
         Volume[] volumes = [.. areas.Select(area => new Volume(area.Transform.Matrix, area.Size, area.Area))];
+        var source = new Scenery(colliders, solids, limits, settings.CellSize, settings.SlopeLimit);
+        Interlocked.Increment(ref waiting);
         Task turn = Baking.WaitAsync();
         return Task.Run(async () =>
         {
             await turn.ConfigureAwait(false);
             try
             {
-                return Bake(solids, volumes, limits, settings);
+                bool more = Interlocked.Decrement(ref waiting) > 0;
+                HeightField spans;
+                if (last is { } kept && kept.Scenery.Makes(source))
+                {
+                    spans = kept.Solids;
+                }
+                else
+                {
+                    last = null;
+                    spans = Rasterise(source);
+                }
+                last = more ? (source, spans) : null;
+                return Bake(spans, volumes, settings);
             }
             finally
             {
@@ -33,12 +73,16 @@ internal static class NavBaker
         });
     }
 
-    static NavMesh Bake(Solid[] scenery, Volume[] volumes, Bounds limits, NavBakeSettings settings)
+    static HeightField Rasterise(Scenery scenery)
     {
-        var solids = new HeightField(limits, settings);
-        foreach (Solid solid in scenery)
+        var solids = new HeightField(scenery.Limits, scenery.CellSize, scenery.SlopeLimit);
+        foreach (Solid solid in scenery.Solids)
             Add(solid, solids);
+        return solids;
+    }
 
+    static NavMesh Bake(HeightField solids, Volume[] volumes, NavBakeSettings settings)
+    {
         var floors = new FloorField(solids, settings);
         foreach (Volume volume in volumes)
         {
