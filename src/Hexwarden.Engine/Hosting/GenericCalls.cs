@@ -152,24 +152,17 @@ internal sealed class GenericCalls
             Add(own, depth);
     }
 
-    static MethodInfo? Implementation(Type type, MethodInfo method)
+    static MethodInfo? Implementation(Type type, MethodInfo method) => Quietly(() =>
     {
-        try
+        if (method.DeclaringType is { IsInterface: true } face)
         {
-            if (method.DeclaringType is { IsInterface: true } face)
-            {
-                var map = type.GetInterfaceMap(face);
-                var at = Array.IndexOf(map.InterfaceMethods, method);
-                return at >= 0 ? map.TargetMethods[at] : null;
-            }
-            var slot = method.GetBaseDefinition();
-            return type.GetMethods(CodeWarmer.Declared).FirstOrDefault(own => own.GetBaseDefinition() == slot);
+            var map = type.GetInterfaceMap(face);
+            var at = Array.IndexOf(map.InterfaceMethods, method);
+            return at >= 0 ? map.TargetMethods[at] : null;
         }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-            return null;
-        }
-    }
+        var slot = method.GetBaseDefinition();
+        return type.GetMethods(CodeWarmer.Declared).FirstOrDefault(own => own.GetBaseDefinition() == slot);
+    });
 
     void Add(MethodBase method, int depth)
     {
@@ -180,21 +173,9 @@ internal sealed class GenericCalls
     /// <summary>Reads the tokens of a method's code with the type arguments it was compiled for.</summary>
     sealed record Context(Module Module, Type[]? OfClass, Type[]? OfMethod)
     {
-        public MethodBase? Method(int token) => Resolve(() => Module.ResolveMethod(token, OfClass, OfMethod));
+        public MethodBase? Method(int token) => Quietly(() => Module.ResolveMethod(token, OfClass, OfMethod));
 
-        public Type? Type(int token) => Resolve(() => Module.ResolveType(token, OfClass, OfMethod));
-
-        static T? Resolve<T>(Func<T?> resolve) where T : class
-        {
-            try
-            {
-                return resolve();
-            }
-            catch (Exception exception) when (exception is not OutOfMemoryException)
-            {
-                return null;
-            }
-        }
+        public Type? Type(int token) => Quietly(() => Module.ResolveType(token, OfClass, OfMethod));
     }
 
     /// <summary>
@@ -228,11 +209,14 @@ internal sealed class GenericCalls
         key.Append('>');
     }
 
-    static byte[]? ReadBody(MethodBase method)
+    static byte[]? ReadBody(MethodBase method) => Quietly(() => method.GetMethodBody()?.GetILAsByteArray());
+
+    /// <summary>What reflection gives, or nothing where it cannot read what the code names, such as a type that is missing.</summary>
+    static T? Quietly<T>(Func<T?> read) where T : class
     {
         try
         {
-            return method.GetMethodBody()?.GetILAsByteArray();
+            return read();
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
