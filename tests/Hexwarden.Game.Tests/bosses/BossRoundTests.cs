@@ -89,5 +89,29 @@ public sealed class BossRoundTests
         Assert.Equal(goesOn, speaker.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_next_piece_starts_as_many_frames_after_the_last_was_heard_to_end_as_its_entry_counts(int frames)
+    {
+        using var game = new TestGame();
+        var (speaker, piece) = (new SceneObject("Music").Add<SoundSource>(), Content.ImpactSounds.Rubble[0]);
+        speaker.Object.Add(new BossMusicManager { startAudioClip = piece, m_MusicProps = [new(piece, frames, frames)] });
+        game.Step();
+
+        // The opening is followed after one frame, whatever the entries say.
+        int[] silences = [Silence(), Silence()];
+        Assert.Equal([1, frames], silences);
+
+        int Silence()
+        {
+            game.RunUntil(() => !speaker.IsPlaying, piece.Length * 2);
+            var silent = 0;
+            for (; !speaker.IsPlaying; silent++)
+                game.Step();
+            return silent;
+        }
+    }
+
     static IEnumerable<SoundSource> MusicPlaying() => Scenes.FindAll<SoundSource>().Where(source => source is { Group: MixerGroup.Music, IsPlaying: true });
 }
