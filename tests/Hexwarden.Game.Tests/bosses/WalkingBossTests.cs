@@ -140,6 +140,82 @@ public sealed class WalkingBossTests : IDisposable
     }
 
     [Fact]
+    public void Behind_cover_a_boss_searches_for_a_spot_to_throw_from_for_as_long_as_it_takes()
+    {
+        SceneObject[] walls = [.. ((Vector3[])[new(0, 0, 2), new(0, 0, -2), new(2, 0, 0), new(-2, 0, 0)]).Select(side =>
+        {
+            var wall = Course.Block(side + Vector3.Up * 2, side.Z == 0 ? new(0.4f, 4, 4.4f) : new(4.4f, 4, 0.4f));
+            wall.Layer = Layers.Buildings;
+            return wall;
+        })];
+        var tokens = Pit.Tokens(World.TokenCategory.Melee);
+        World.Instance.SetMeleeToken(0);
+
+        // The pit has no area kept for the bosses of a fight.
+        World.Instance.IsBossFight = false;
+        var boss = (FireCastingBoss)Spawn(Destroyer);
+        pit.Game.RunUntil(() => boss is { State: States.FindPlayer, m_bGoingForSecondaryAttack: true }, 10);
+
+        // Given the token now, it still does not give up on the throw that it has chosen.
+        World.Instance.SetMeleeToken(tokens);
+        for (var frame = 0; frame < 8 * pit.Game.FramesPerSecond; frame++)
+        {
+            pit.Game.Step();
+            Assert.Equal((States.FindPlayer, true), (boss.State, boss.m_bGoingForSecondaryAttack));
+        }
+
+        walls[0].Destroy();
+        pit.Game.RunUntil(() => boss.State != States.FindPlayer, 2);
+        Assert.Equal((States.ChasePlayer, true), (boss.State, boss.m_bGoingForSecondaryAttack));
+    }
+
+    [Theory]
+    [InlineData(Destroyer)]
+    [InlineData(FlameThrower)]
+    [InlineData(HellDemon)]
+    public void A_boss_tired_as_it_strikes_rests_in_mind_and_strikes_all_the_same(int kind)
+    {
+        var boss = (FireCastingBoss)Spawn(kind);
+        pit.Game.RunUntil(() => boss.State == States.ChasePlayer, 10);
+        boss.m_MaxStamina = 1000;
+        var animator = boss.Require<Animator>();
+        pit.Game.RunUntil(() => boss.m_AttackParams.Any(attack => attack.animName == animator.Playing().Name), 10);
+
+        Assert.Contains(boss.State, (States[])[States.Roar, States.Idle]);
+        Assert.Equal(1000, boss.m_Stamina);
+        pit.Game.RunUntil(() => harm > 0, 5);
+    }
+
+    [Fact]
+    public void The_flame_thrower_growls_to_the_ears_of_the_player_and_not_to_the_feet()
+    {
+        var boss = (FlameThrowerBossBehaviour)Spawn(FlameThrower, new(-20, 0, 0));
+        var ears = new SceneObject("Far ears").Add(new Camera { Depth = 10 });
+        ears.Transform.Position = boss.Transform.Position + Vector3.Up * 60;
+        var growls = Growls(boss, 10);
+        Assert.Empty(growls.Starts);
+
+        ears.Enabled = false;
+        Assert.NotEmpty(Growls(boss, 6).Starts);
+    }
+
+    [Fact]
+    public void Bursts_of_flame_leave_the_flame_throwers_growls_to_their_own_time()
+    {
+        var boss = (FlameThrowerBossBehaviour)Spawn(FlameThrower, new(-20, 0, 0));
+        boss.m_VFXProps[BossMove.Footfall].m_AudioClips = [];
+
+        // Sooner than the shortest wait between growls.
+        (boss.m_FlameThrowerTime, boss.m_FlameThrowerCooldownTime) = (0.5f, 1.4f);
+        var (starts, ends, bursts) = Growls(boss, 24);
+
+        Assert.InRange(bursts, 8, 12);
+        var gaps = starts.Skip(1).Zip(ends, (next, end) => next - end).ToArray();
+        Assert.InRange(gaps.Length, 3, 12);
+        Assert.InRange(gaps.Max() - gaps.Min(), 0, 0.05f);
+    }
+
+    [Fact]
     public void The_flame_thrower_burns_the_player_as_it_closes_in()
     {
         var boss = (FlameThrowerBossBehaviour)Spawn(FlameThrower);
@@ -323,6 +399,30 @@ public sealed class WalkingBossTests : IDisposable
             pit.Game.RunUntil(() => HasCommitted(boss), 20);
             pit.Game.RunUntil(() => !HasCommitted(boss), 5);
         }
+    }
+
+    /// <summary>Keeps the player a little ahead of a chasing flame-thrower, in its flame, and tells when it growled and burnt.</summary>
+    (List<float> Starts, List<float> Ends, int Bursts) Growls(FlameThrowerBossBehaviour boss, float seconds)
+    {
+        var (voice, starts, ends, bursts, burning) = (boss.Require<SoundSource>(), new List<float>(), new List<float>(), 0, false);
+        var tokens = Pit.Tokens(World.TokenCategory.Audio);
+        for (var frame = 0; frame < seconds * pit.Game.FramesPerSecond; frame++)
+        {
+            pit.Game.Step();
+            if (boss.State == States.ChasePlayer)
+                pit.Player.Place(boss.Transform.Position + Rotation.Euler(0, boss.Transform.EulerAngles.Y + 20, 0) * Vector3.Forward * 10.5f, Quaternion.Identity);
+            if (Pit.Tokens(World.TokenCategory.Audio) < tokens && starts.Count == ends.Count)
+                starts.Add(Time.Now);
+            else if (starts.Count > ends.Count && !voice.IsPlaying)
+                ends.Add(Time.Now);
+            if (boss.m_FlameStarted && !burning)
+                bursts++;
+            burning = boss.m_FlameStarted;
+            tokens = Math.Max(tokens, Pit.Tokens(World.TokenCategory.Audio));
+            Assert.Equal(States.ChasePlayer, boss.State is States.Roar or States.FacePlayer or States.FindPlayer ? States.ChasePlayer : boss.State);
+        }
+
+        return (starts, ends, bursts);
     }
 
     static bool HasCommitted(WalkingBoss boss) => boss.State == States.Attack && (boss.m_Trails[0].Emitting || boss.Transform.Position.Y > 0.3f);

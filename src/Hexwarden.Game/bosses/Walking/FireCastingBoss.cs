@@ -161,9 +161,9 @@ public abstract class FireCastingBoss : WalkingBoss
         BreakOff();
         m_DoDamageToPlayer = m_DoDamageOnAttackStateChange;
 
-        // Too late to back out: it gets its breath and still strikes.
-        if (IsTired)
-            CatchBreath();
+        // Too late to back out: it strikes all the same, with its breath back and in the state that it rests in, which ends
+        // the blow early only if the player comes close enough to be faced anew.
+        RestsIfTired();
         m_Animator.FadeTo(CurrentAttack.animName, 0.25f);
     }
 
@@ -303,13 +303,11 @@ public abstract class FireCastingBoss : WalkingBoss
             ChangeState(States.FacePlayer);
     }
 
+    // The clip also fills the wait for a firing spot, and there its end changes nothing: the search goes on until it finds one.
     void IdleCompleteEvent()
     {
-        // The clip also fills the wait for a firing spot.
         if (IsInState(States.Idle))
             RoarCompleteEvent();
-        else if (IsInState(States.FindPlayer))
-            ChangeStateIfNotDead(States.FindPlayer);
     }
 
     void ReduceStamina(int amount) => m_Stamina = Math.Max(0, m_Stamina - amount);

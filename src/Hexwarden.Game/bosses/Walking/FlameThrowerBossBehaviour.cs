@@ -36,6 +36,8 @@ public sealed class FlameThrowerBossBehaviour : FireCastingBoss
     {
         base.OnUpdate();
         m_FMLimbIK?.Weight = Maths.Lerp(m_FMLimbIK.Weight, m_FlameStarted ? 1 : 0, 2 * Time.Delta);
+
+        // Watched in every state: its footfalls share its voice, so while it runs that is never silent.
         if (m_WasPlayingAudio && !m_AudioSource.IsPlaying)
             EndGrowl();
     }
@@ -102,7 +104,10 @@ public sealed class FlameThrowerBossBehaviour : FireCastingBoss
         m_FlameLight?.Enabled = burning;
         if (burning)
         {
-            EndGrowl();
+            // The roar of the flame covers for a growl elsewhere in the arena; its own growl runs on, and only the end of
+            // that restarts the wait for the next.
+            if (m_FlameFX is not null)
+                Free(TokenCategory.Audio);
             m_AudioSourceFlame?.Play();
         }
         else
@@ -113,12 +118,14 @@ public sealed class FlameThrowerBossBehaviour : FireCastingBoss
 
     void Growl()
     {
+        if (m_WasPlayingAudio)
+            return;
         m_AudioTime += Time.Delta;
-        if (m_WasPlayingAudio || m_AudioTime <= m_AudioWaitTime || m_IdleClips.Length == 0)
+        if (m_AudioTime <= m_AudioWaitTime || m_IdleClips.Length == 0 || Camera.Main is not { } view)
             return;
 
-        // Right on top of the player it needs no token.
-        var distance = Vector3.Distance(Transform.Position, PlayerPosition);
+        // Heard by the player's ears, and right on top of them it needs no token.
+        var distance = Vector3.Distance(Transform.Position, view.Transform.Position);
         var near = distance < m_Agent.StoppingDistance;
         if (!near && (distance >= GrowlReach || !Take(TokenCategory.Audio)))
             return;
