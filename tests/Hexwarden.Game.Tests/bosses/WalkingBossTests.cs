@@ -355,6 +355,15 @@ public sealed class WalkingBossTests : IDisposable
     }
 
     [Fact]
+    public void A_golem_below_a_ledge_runs_for_the_floor_at_its_foot_rather_than_up_on_to_it()
+    {
+        pit.Player.Place(new(18.5f, 3, -2), Quaternion.Identity);
+        var boss = Spawn(HellGolem, new(9, 0, -2));
+        pit.Game.RunUntil(() => boss.State == States.ChasePlayer, 5);
+        Assert.Equal(0, boss.Require<NavAgent>().Destination.Y, 0.3f);
+    }
+
+    [Fact]
     public void High_up_the_golem_pitches_towards_the_player_and_it_lands_upright()
     {
         Course.Block(new(-20, 5.5f, 0), new(6, 1, 6));

@@ -12,6 +12,8 @@ public sealed class DestroyerBossBehaviour : FireCastingBoss
 
     protected override float FiringDistance => Rng.Range(10f, 15);
 
+    protected override bool LandsLevelWithPlayer => true;
+
     protected override void ReportNoGround() => Log.Error($"{Object.Name}: Ground not found, while attacking: {m_AttackIdx}");
 
     protected override void Falter_Enter()

@@ -65,6 +65,12 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
 
     protected abstract bool CanFalter { get; }
 
+    /// <summary>
+    /// Whether its landing point is sought at the player's own height. Otherwise it is sought along the slope between
+    /// them, so that a boss below a ledge finds the floor at the ledge's foot rather than the ledge.
+    /// </summary>
+    protected virtual bool LandsLevelWithPlayer => false;
+
     public override bool IsDead() => m_Dead;
 
     public override float GetCollideDamage() => m_DoTouchAttack ? m_DamageToPlayer : 0;
@@ -177,8 +183,10 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     /// <param name="radii">Its distance from the player, in radii of the agent.</param>
     protected Vector3 PointBesidePlayer(float radii, float degreesRound = 0)
     {
-        var side = Rotation.Euler(0, degreesRound, 0) * (Transform.Position - PlayerPosition).Normalized;
-        var point = PlayerPosition + (side * m_Agent.Radius * radii + m_Player.Velocity.Val * LeadSeconds).Flat;
+        var side = Rotation.Euler(0, degreesRound, 0) * (Transform.Position - PlayerPosition).Normalized * m_Agent.Radius * radii;
+        var point = PlayerPosition + side.Flat + m_Player.Velocity.Val.Flat * LeadSeconds;
+        if (!LandsLevelWithPlayer)
+            point.Y += side.Y;
         if (Navigation.Sample(point, out var hit, LandingReach, clearance: m_Agent.Clearance))
             return hit.Position;
         if (BossSenses.GroundBelow(point) is { } ground)
