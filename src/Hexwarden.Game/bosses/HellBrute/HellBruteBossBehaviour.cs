@@ -91,7 +91,8 @@ public sealed class HellBruteBossBehaviour : StateMachine, IRootMotionReceiver
         var clip = m_Animator.Controller!.Clips[m_JumpAnimIdx];
         float takeOff = clip.Events[0].Time, landing = clip.Events[1].Time;
         FaceLandingPoint();
-        var drawn = Transform.Rotation * (clip.RootPositionAt(landing) - clip.RootPositionAt(takeOff)).Flat;
+        // Its travel from the clip's start, which holds it still until take-off.
+        var drawn = Transform.Rotation * clip.RootPositionAt(landing).Flat;
         toAdd = (m_LandingPoint - Transform.Position - drawn) / (landing - takeOff);
         m_ApplyRootMotion = true;
         Log.Trace($"toAdd: {drawn}");
