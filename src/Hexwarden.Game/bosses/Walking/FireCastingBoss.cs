@@ -159,11 +159,13 @@ public abstract class FireCastingBoss : WalkingBoss
     protected virtual void Attack_Enter()
     {
         BreakOff();
-        m_DoDamageToPlayer = m_DoDamageOnAttackStateChange;
 
         // Too late to back out: it strikes all the same, with its breath back and in the state that it rests in, which ends
-        // the blow early only if the player comes close enough to be faced anew.
+        // the blow early only if the player comes close enough to be faced anew. Resting in idle leaves it unarmed until
+        // the blow's own start.
         RestsIfTired();
+        if (!IsInState(States.Idle))
+            m_DoDamageToPlayer = m_DoDamageOnAttackStateChange;
         m_Animator.FadeTo(CurrentAttack.animName, 0.25f);
     }
 
