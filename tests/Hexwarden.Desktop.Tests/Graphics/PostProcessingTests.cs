@@ -58,6 +58,25 @@ public class PostProcessingTests
     }
 
     [Theory]
+    [InlineData(true, true, 1, 2)]
+    [InlineData(true, false, 1, 2)]
+    [InlineData(true, true, 0, 0)]
+    [InlineData(false, true, 1, 0)]
+    public void The_lens_dirt_glow_is_blurred_whenever_bloom_is_on_and_the_dirt_has_a_strength(bool bloom, bool dirt, float strength, int blurs)
+    {
+        using var stage = new Stage();
+        var profile = stage.AddStack().m_PPSettings!;
+        (profile.m_bBloom, profile.m_iBloomIterations, profile.m_bLensDirt) = (bloom, 1, dirt);
+
+        profile.m_fLensDirtMultiplier = 0;
+        stage.Take();
+        var without = Graphics.Statistics.DrawCalls;
+        profile.m_fLensDirtMultiplier = strength;
+        stage.Take();
+        Assert.Equal(blurs, Graphics.Statistics.DrawCalls - without);
+    }
+
+    [Theory]
     [InlineData(180, true)]
     [InlineData(0, false)]
     public void The_sun_throws_shafts_past_an_obstacle_unless_it_is_behind_the_camera(float sunYaw, bool shafts)
