@@ -22,7 +22,7 @@ public static class EffectSheets
         new("MuzzleFlashes", TemplatesOf(typeof(MuzzleFlashes)), 1.4f, Instant, Rightwards),
         new("Tracers", TemplatesOf(typeof(Tracers)), 14, Instant, Rotation.Euler(0, 25, 0)),
         new("Impacts", [.. Enum.GetValues<SurfaceKind>().Select(Impacts.Bullet).Union(TemplatesOf(typeof(Impacts)))], 3.5f, Brief, Rotation.Euler(-70, 90, 0)),
-        new("Explosions", TemplatesOf(typeof(Explosions)), 11, Brief, Quaternion.Identity),
+        new("Explosions", TemplatesOf(typeof(Explosions)), 13, Brief, Quaternion.Identity),
         new("Bursts", [.. TemplatesOf(typeof(Bursts)), Glows.Pickup(Color.Hex(0x40d0ff))], 4.5f, Brief, Quaternion.Identity),
         new("Flight", TemplatesOf(typeof(Flight)), 5, Brief, Rightwards, Speed: 16),
         new("Airborne", [.. TemplatesOf(typeof(Airborne)), Airborne.Embers(new Vector3(10, 4, 10))], 7, Brief, Rotation.Euler(0, 40, 0)),
