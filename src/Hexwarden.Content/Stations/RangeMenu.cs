@@ -15,7 +15,7 @@ static class RangeMenu
     {
         manager.m_GameScenes = Array.ConvertAll(Places, place => Scenes.Get(place.BuildIndex).Name);
         var canvas = Canvas.Create("Range menu", CanvasOrder.Screens);
-        var sheet = canvas.Sheet("Paused", out var modal);
+        var sheet = canvas.Sheet("Paused", out var modal, frosted: true);
         var card = sheet.Panel("Card").Sized(Width, 0).AsColumn(spacing: 20, padding: Margin);
         var maps = sheet.Panel("Maps").Sized(400, 0).At(TextAlign.Centre, 480).AsColumn(spacing: 14, padding: 36);
         var menu = canvas.Object.Add(new PauseMenu { m_Panel = Fading(sheet), m_MapSelectionPanel = Fading(maps) });

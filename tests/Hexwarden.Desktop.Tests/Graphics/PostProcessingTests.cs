@@ -58,6 +58,25 @@ public class PostProcessingTests
     }
 
     [Theory]
+    [InlineData(true, true, 1, 2)]
+    [InlineData(true, false, 1, 2)]
+    [InlineData(true, true, 0, 0)]
+    [InlineData(false, true, 1, 0)]
+    public void The_lens_dirt_glow_is_blurred_whenever_bloom_is_on_and_the_dirt_has_a_strength(bool bloom, bool dirt, float strength, int blurs)
+    {
+        using var stage = new Stage();
+        var profile = stage.AddStack().m_PPSettings!;
+        (profile.m_bBloom, profile.m_iBloomIterations, profile.m_bLensDirt) = (bloom, 1, dirt);
+
+        profile.m_fLensDirtMultiplier = 0;
+        stage.Take();
+        var without = Graphics.Statistics.DrawCalls;
+        profile.m_fLensDirtMultiplier = strength;
+        stage.Take();
+        Assert.Equal(blurs, Graphics.Statistics.DrawCalls - without);
+    }
+
+    [Theory]
     [InlineData(180, true)]
     [InlineData(0, false)]
     public void The_sun_throws_shafts_past_an_obstacle_unless_it_is_behind_the_camera(float sunYaw, bool shafts)
@@ -131,6 +150,29 @@ public class PostProcessingTests
         Assert.Equal(quality > 1, SoftPixels(Graphics.Capture(backdrop)) >= 3);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void A_stop_screen_shows_the_game_blurred_where_the_paused_stack_blurs_a_copy_and_else_a_plain_shade(int quality, bool frosted)
+    {
+        using var stage = EdgeStage(quality);
+        var stack = stage.AddStack();
+        var sheet = Canvas.Create("Stop", CanvasOrder.Screens).Sheet("Stop screen", out _, frosted: true);
+        var backdrop = sheet.Require<FrostedBackdrop>();
+        stack.OnPause(true);
+        var picture = stage.Take().Picture;
+        Assert.Equal(frosted, backdrop.IsFrosted);
+        Assert.Equal(frosted, EdgeWidth(picture) >= 4);
+        Assert.InRange(Brightest(picture), 0.15f, 0.75f);
+
+        // The copies go back to the pool with the stack, and no screen may keep reading them.
+        stack.Object.Destroy();
+        Assert.True(EdgeWidth(stage.Take().Picture) <= 2);
+        Assert.False(backdrop.IsFrosted);
+        Assert.Null(Graphics.Globals.GetTexture(PostProcessSettings.PausedBlurredCopy));
+    }
+
     [Fact]
     public void A_stack_without_a_profile_shows_the_scene_and_switches_itself_off()
     {
@@ -185,6 +227,16 @@ public class PostProcessingTests
         stage.Box(new(34, 0, 0), new(60, 60, 0.01f), Stage.Glowing(Color.White));
         return stage;
     }
+
+    /// <summary>How many pixels of the middle row lie well between its dark left and its bright right.</summary>
+    static int EdgeWidth(Picture picture)
+    {
+        var row = Enumerable.Range(0, picture.Width).Select(x => picture[x, picture.Height / 2].G).ToArray();
+        var (dark, bright) = (row[..(row.Length / 5)].Average(), row[^(row.Length / 5)..].Average());
+        return row.Count(light => light > dark + (bright - dark) * 0.3f && light < bright - (bright - dark) * 0.3f);
+    }
+
+    static float Brightest(Picture picture) => Enumerable.Range(0, picture.Width).Max(x => picture[x, picture.Height / 2].G);
 
     /// <summary>How many pixels of the middle row are neither black nor as bright as the wall.</summary>
     static int SoftPixels(Picture picture) => Enumerable.Range(0, picture.Width).Count(x => picture[x, picture.Height / 2].G is > 0.05f and < 0.7f);

@@ -10,6 +10,9 @@ public sealed class StopScreenTests
     static Player Player => GameManager.Instance!.CurrentPlayer!;
     static string? Screen => InputOwner.Current.Top?.Object.Name;
 
+    /// <summary>Whether the camera's post-processing leaves a blurred copy of the game for the screen over it.</summary>
+    static bool PictureIsPaused => Player.GetInChildren<PostProcessingScriptable>()!.IsPaused;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -52,13 +55,13 @@ public sealed class StopScreenTests
         for (var death = 0; death < 2; death++)
         {
             Die(game);
-            Assert.Equal("YOU DIED", Scenes.Find<PlayerDeathUI>()!.m_Text.Value);
+            Assert.Equal(("YOU DIED", true), (Scenes.Find<PlayerDeathUI>()!.m_Text.Value, PictureIsPaused));
             game.Tap(Key.Enter);
             Assert.Equal(("Advert", 0), (Screen, Time.Scale));
 
             game.Run(7);
             Assert.Equal(1, PostVolume.Saturation, 0.01f);
-            Assert.Equal((null, 100, 1, false), (Screen, Player.Health.Val, Time.Scale, Audio.Paused));
+            Assert.Equal((null, 100, 1, false, false), (Screen, Player.Health.Val, Time.Scale, Audio.Paused, PictureIsPaused));
             Assert.All(Scenes.Find<PlayerDeathUI>()!.m_CanvasGroup, panel => Assert.Equal(0, panel.Alpha));
         }
     }
@@ -86,7 +89,7 @@ public sealed class StopScreenTests
         game.Rounds.ChangeState(States.Wave);
         game.Rounds.AddTime(0.5f - game.Rounds.m_Timer);
         game.Run(1.5f);
-        Assert.Equal(("ROUND LOST", null), (Scenes.Find<PlayerDeathUI>()!.m_Text.Value, Shown(Revive)));
+        Assert.Equal(("ROUND LOST", null, true), (Scenes.Find<PlayerDeathUI>()!.m_Text.Value, Shown(Revive), PictureIsPaused));
 
         var lost = game.Rounds;
         game.Tap(Key.Enter);

@@ -6,7 +6,7 @@ namespace Hexwarden.Dev;
 /// <summary>Plays each catalogue of effects over a bare floor and draws one strip in time per effect. The running host needs a graphics device.</summary>
 public static class EffectSheets
 {
-    const int FrameSize = 240;
+    public const int FrameSize = 240;
     const float Step = 1 / 120f;
 
     static readonly float[] Instant = [0.01f, 0.03f, 0.05f, 0.1f, 0.2f, 0.4f];
@@ -15,14 +15,14 @@ public static class EffectSheets
 
     /// <param name="Distance">Metres from the camera.</param>
     /// <param name="Speed">For things that fly, metres a second; the camera goes along.</param>
-    sealed record Sheet(string Name, Template[] Effects, float Distance, float[] Times, Quaternion Turn, float Speed = 0);
+    internal sealed record Sheet(string Name, Template[] Effects, float Distance, float[] Times, Quaternion Turn, float Speed = 0);
 
-    static Sheet[] Sheets =>
+    internal static Sheet[] Sheets =>
     [
         new("MuzzleFlashes", TemplatesOf(typeof(MuzzleFlashes)), 1.4f, Instant, Rightwards),
         new("Tracers", TemplatesOf(typeof(Tracers)), 14, Instant, Rotation.Euler(0, 25, 0)),
         new("Impacts", [.. Enum.GetValues<SurfaceKind>().Select(Impacts.Bullet).Union(TemplatesOf(typeof(Impacts)))], 3.5f, Brief, Rotation.Euler(-70, 90, 0)),
-        new("Explosions", TemplatesOf(typeof(Explosions)), 11, Brief, Quaternion.Identity),
+        new("Explosions", TemplatesOf(typeof(Explosions)), 13, Brief, Quaternion.Identity),
         new("Bursts", [.. TemplatesOf(typeof(Bursts)), Glows.Pickup(Color.Hex(0x40d0ff))], 4.5f, Brief, Quaternion.Identity),
         new("Flight", TemplatesOf(typeof(Flight)), 5, Brief, Rightwards, Speed: 16),
         new("Airborne", [.. TemplatesOf(typeof(Airborne)), Airborne.Embers(new Vector3(10, 4, 10))], 7, Brief, Rotation.Euler(0, 40, 0)),
@@ -32,22 +32,30 @@ public static class EffectSheets
     public static int WriteAll(string? filter, string folder)
     {
         Sheet[] chosen = [.. Sheets.Where(sheet => $"Effects-{sheet.Name}".Contains(filter ?? "", StringComparison.OrdinalIgnoreCase))];
+        foreach (var sheet in chosen)
+        {
+            var path = Path.Combine(folder, $"Effects-{sheet.Name}.png");
+            Draw(sheet).Save(path);
+            Console.WriteLine($"{path}: {string.Join(", ", sheet.Effects.Select(effect => effect.Name))}");
+        }
+        return chosen.Length;
+    }
+
+    /// <summary>One row of frames for each effect. The host's screen must hold a frame, since effects are drawn only by the camera on it.</summary>
+    internal static Picture Draw(Sheet sheet)
+    {
+        if (Screen.Width < FrameSize || Screen.Height < FrameSize)
+            throw new InvalidOperationException($"The effects need a screen of at least {FrameSize} x {FrameSize} pixels, not {Screen.Width} x {Screen.Height}.");
         var (width, height) = (Screen.Width, Screen.Height);
         Screen.Resize(FrameSize, FrameSize);
         var stage = new SceneObject("Stage");
         var camera = Furnish(stage);
-        foreach (var sheet in chosen)
-        {
-            var picture = new Picture(FrameSize * sheet.Times.Length, FrameSize * sheet.Effects.Length);
-            foreach (var (row, effect) in sheet.Effects.Index())
-                picture.Paste(Strip(sheet, effect, camera), 0, row * FrameSize);
-            var path = Path.Combine(folder, $"Effects-{sheet.Name}.png");
-            picture.Save(path);
-            Console.WriteLine($"{path}: {string.Join(", ", sheet.Effects.Select(effect => effect.Name))}");
-        }
+        var picture = new Picture(FrameSize * sheet.Times.Length, FrameSize * sheet.Effects.Length);
+        foreach (var (row, effect) in sheet.Effects.Index())
+            picture.Paste(Strip(sheet, effect, camera), 0, row * FrameSize);
         stage.DestroyNow();
         Screen.Resize(width, height);
-        return chosen.Length;
+        return picture;
     }
 
     static Template[] TemplatesOf(Type catalogue) => [.. catalogue.GetProperties().Select(property => property.GetValue(null)).OfType<Template>()];

@@ -18,7 +18,8 @@ static class GalleryCommand
     static int Run(string? name, string folder)
     {
         using var host = new GameHost();
-        OffscreenContext.Attach(64, 64);
+        // The effects are drawn by the host's own frames, on its screen; the models draw into textures of their own.
+        OffscreenContext.Attach(EffectSheets.FrameSize, EffectSheets.FrameSize);
         GameContent.Install();
         if (ContactSheets.WriteAll(name, folder) + EffectSheets.WriteAll(name, folder) + SoundFiles.WriteAll(name, folder) > 0)
             return 0;

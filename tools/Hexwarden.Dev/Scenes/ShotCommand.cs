@@ -16,7 +16,7 @@ static class ShotCommand
 
     public static Command Create()
     {
-        var command = new Command("shot", "One frame as a player sees it") { Destination.Argument, Destination.Round, QualityChoice.Option, WindowOptions.SizeOption, Wave, After, File };
+        var command = new Command("shot", "One frame as a player sees it") { Destination.Argument, Destination.Round, QualityChoice.Option, WindowOptions.SizeOption, Wave, After, StopScreen.Option, File };
         command.SetAction(Run);
         return command;
     }
@@ -44,9 +44,20 @@ static class ShotCommand
             play(2);
         }
 
-        Graphics.Suspended = false;
-        play(SettlingTime);
-        fight?.OpenFire();
+        if (line.GetValue(StopScreen.Option) is { } stop)
+        {
+            // Play stands still behind the screen, and the bot is kept from its buttons.
+            StopScreen.Open(stop);
+            host.Run(StopScreen.OpeningSeconds);
+            Graphics.Suspended = false;
+            host.Run(SettlingTime);
+        }
+        else
+        {
+            Graphics.Suspended = false;
+            play(SettlingTime);
+            fight?.OpenFire();
+        }
         context.Device.ReadPixels().Save(line.GetRequiredValue(File));
     }
 

@@ -127,7 +127,7 @@ public static class DialogScreens
 
     static (QuestionDialog, UIRect) Card(UIRect canvas, DialogType type, string title, Color? accent = null, float width = Width)
     {
-        var sheet = canvas.Sheet($"{type} dialog", out _).Hidden();
+        var sheet = canvas.Sheet($"{type} dialog", out _, frosted: type == DialogType.Unlock).Hidden();
         var card = sheet.Panel("Card", accent).Sized(width, 0).AsColumn(spacing: 30, padding: Margin).Enters();
         card.Label(title, TextStyle.Heading with { Size = 32 }, accent);
         card.Rule(width - 2 * Margin);

@@ -7,7 +7,7 @@ public static class RoundCompleteScreen
     /// <param name="hides">What is switched off while it shows.</param>
     public static RoundCompleteUIHandler Add(SceneObject[] hides)
     {
-        var sheet = Canvas.Create("Round complete", CanvasOrder.Screens).Sheet("Results", out var modal, dim: 0.6f);
+        var sheet = Canvas.Create("Round complete", CanvasOrder.Screens).Sheet("Results", out var modal, dim: 0.6f, frosted: true);
         sheet.Object.Add<CanvasGroup>();
         var card = sheet.Panel("Card").Sized(Inner + 2 * Margin, 0).AsColumn(spacing: 24, padding: Margin);
         card.Label("ROUND COMPLETE", TextStyle.Title with { Size = 54 });

@@ -10,7 +10,7 @@ public static class DeathScreen
         var canvas = Canvas.Create("Death", CanvasOrder.Screens);
         var screen = canvas.Object.Add(new PlayerDeathUI { m_FadeSpeed = 10 });
 
-        var sheet = canvas.Sheet("Death screen", out var modal);
+        var sheet = canvas.Sheet("Death screen", out var modal, frosted: true);
         sheet.Shape(Frames.Vignette, Theme.Danger.Shaded(0.55f).WithAlpha(0.6f)).Stretched();
         sheet.Shape(Frames.Honeycomb, Theme.Danger.WithAlpha(0.3f)).Sized(900, 900).At(TextAlign.Centre, 0, 220);
         var skull = sheet.Badge(Icons.Skull, 150, Theme.Danger).At(TextAlign.Centre, 0, 300);
@@ -26,6 +26,7 @@ public static class DeathScreen
         var reviver = canvas.Object.Add<RewivePlayer>();
         revive.Clicked.Bind(reviver.Rewive);
         reviver.m_OnRewiveSuccessful.Bind(screen.OnRestart);
+        reviver.m_OnRewiveSuccessful.Bind(() => PausePicture(false));
 
         screen.m_RewiveButton = revive.Object;
         screen.m_CanvasGroup = [sheet.Get<CanvasGroup>() ?? sheet.Object.Add<CanvasGroup>(), choices.Object.Add<CanvasGroup>()];
@@ -35,7 +36,11 @@ public static class DeathScreen
             timer.Object.SetActive(!dead);
             modal.Default = revive.Object.ActiveSelf ? revive : again;
             ControlLook.Sound(dead ? Stings.Died : Stings.RoundLost);
+            PausePicture(true);
         });
         return screen;
     }
+
+    /// <summary>No pause event comes with this screen, so it asks the camera's post-processing for the blurred copy itself.</summary>
+    static void PausePicture(bool paused) => Camera.Main?.Get<PostProcessingScriptable>()?.OnPause(paused);
 }

@@ -12,7 +12,7 @@ public static class PauseScreen
         var toggle = AddToggle();
         var handler = toggle.Object.Add<PauseGameHandler>();
 
-        var sheet = canvas.Sheet("Pause screen", out var modal).Hidden();
+        var sheet = canvas.Sheet("Pause screen", out var modal, frosted: true).Hidden();
         var card = sheet.Panel("Card").Sized(Width, 0).AsColumn(spacing: 20, padding: Margin).Enters();
         card.Label("PAUSED", TextStyle.Title, Theme.Amber);
         card.Child("Gap").Sized(ButtonWidth, 18).Rule(ButtonWidth);

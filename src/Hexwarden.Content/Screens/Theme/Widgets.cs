@@ -117,11 +117,14 @@ public static class Widgets
         parent.Child("Column").Sized(width, 0).AsColumn(spacing, 0, align);
 
     /// <summary>Covers its parent, dims what is behind and takes the input for as long as it is active.</summary>
-    public static UIRect Sheet(this UIRect parent, string name, out Modal modal, float dim = 0.72f)
+    /// <param name="frosted">For a screen that stops play: it shows the game blurred, where the post-processing leaves a blurred copy.</param>
+    public static UIRect Sheet(this UIRect parent, string name, out Modal modal, float dim = 0.72f, bool frosted = false)
     {
         var sheet = parent.Child(name).Stretched();
         modal = sheet.Object.Add<Modal>();
-        sheet.Object.Add(new Image { Color = Theme.Ink.WithAlpha(dim), CatchesPointer = true });
+        var ground = sheet.Object.Add(new Image { Color = Theme.Ink.WithAlpha(dim), CatchesPointer = true });
+        if (frosted)
+            sheet.Object.Add(new FrostedBackdrop { m_Ground = ground, m_Shade = sheet.Child("Shade").Stretched().Object.Add(new Image { Color = Theme.Ink.WithAlpha(0) }) });
         sheet.Shape(Frames.Honeycomb, Theme.Bone.WithAlpha(0.07f)).Sized(1500, 1500).Loose();
         return sheet;
     }

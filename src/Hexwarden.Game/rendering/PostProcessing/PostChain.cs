@@ -36,7 +36,8 @@ sealed class PostChain(Material material)
         var bloom = !profile.HasBloom ? null
             : profile.m_bHQBloom ? LayeredBloom(bright)
             : Blur(bright, Borrow(8), profile.m_fBloomBlurSize, profile.m_iBloomIterations);
-        var dirty = bloom != null && profile is { m_bLensDirt: true, m_fLensDirtMultiplier: > 0 };
+        // The glow is blurred whenever the dirt has a strength; only the composite's keyword also asks for the switch.
+        var dirty = bloom != null && profile.m_fLensDirtMultiplier > 0;
         Material.SetTexture("_Bloom", bloom ?? Texture.Clear);
         Material.SetTexture("_LensBlur", dirty ? Blur(bloom!, Borrow(8), profile.m_fLensDirtExtent, 1) : Texture.Clear);
         Material.SetTexture("_LensDirt", lensDirt ?? Texture.Clear);

@@ -58,8 +58,11 @@ public sealed class PostProcessSettings
     public string m_Path = "";
 
     public bool m_BloomOnly;
-    public string m_GrabTextureName = "_GrabTextureMobile2";
-    public string m_GrabTextureBlurredName = "_GrabTextureMobileBlurred2";
+    public string m_GrabTextureName = PausedCopy;
+    public string m_GrabTextureBlurredName = PausedBlurredCopy;
+
+    /// <summary>The global textures that a paused stack leaves its copies of the frame in, unless its profile names others.</summary>
+    public const string PausedCopy = "_GrabTextureMobile2", PausedBlurredCopy = "_GrabTextureMobileBlurred2";
 
     internal bool HasBloom => m_bBloom && m_iBloomIterations > 0;
     internal bool HasLensFlares => m_bLensFlares && m_iLensFlareInterations > 0;

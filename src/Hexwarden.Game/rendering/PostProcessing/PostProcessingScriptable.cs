@@ -32,6 +32,9 @@ public sealed class PostProcessingScriptable : ImageEffect
 
     public override bool ToneMaps => true;
 
+    /// <summary>Whether it leaves the two copies for a screen over the game.</summary>
+    public bool IsPaused => m_bIsPaused;
+
     public void OnPause(bool value)
     {
         m_bIsPaused = value;
@@ -203,6 +206,13 @@ public sealed class PostProcessingScriptable : ImageEffect
 
     void ReturnPauseCopies()
     {
+        // A screen that reads the copies must not be left with a target that the pool lends to someone else.
+        if (m_PPSettings is { } profile)
+        {
+            Forget(profile.m_GrabTextureName, m_CurrRT);
+            Forget(profile.m_GrabTextureBlurredName, m_CurrRT);
+            Forget(profile.m_GrabTextureBlurredName, m_BlurCurrRT);
+        }
         RenderTexture.Return(m_CurrRT);
         RenderTexture.Return(m_BlurCurrRT);
         m_CurrRT = m_BlurCurrRT = null;
@@ -221,6 +231,12 @@ public sealed class PostProcessingScriptable : ImageEffect
         Graphics.Globals.SetTexture(profile.m_GrabTextureName, sharp);
         Graphics.Globals.SetTexture(profile.m_GrabTextureBlurredName, blurred);
         Graphics.Blit(sharp, destination);
+    }
+
+    static void Forget(string name, RenderTexture? copy)
+    {
+        if (copy != null && Graphics.Globals.GetTexture(name) == copy)
+            Graphics.Globals.SetTexture(name, null);
     }
 
     static void Reload(ref Texture? loaded, ref string loadedPath, string path, bool wanted, Texture? profilesOwn)
