@@ -1,14 +1,15 @@
 /// <summary>The two questions of a purchase: whether to spend and, if the balance falls short, whether to visit the store.</summary>
 public static class Purchase
 {
+    /// <param name="purpose">"Unlock" or "Upgrade", as the question says it.</param>
     public static void WithEnergyCells(int price, string purpose, Button? storeButton, Action buy)
     {
         var shortfall = price - SaveManager.Instance.GetEnergyCells();
-        Ask($"Spend {Count(price, "energy cell")} to {purpose}?", shortfall <= 0 ? buy : OfferStore(Count(shortfall, "energy cell"), storeButton, OpenStoreByIdx.EnergyCellTab));
+        Ask($"Spend {price} Energy Cells To {purpose}?", shortfall <= 0 ? buy : OfferStore($"{shortfall} Energy Cells", storeButton, OpenStoreByIdx.EnergyCellTab));
     }
 
     public static void WithSkillPoints(int price, int balance, Button? storeButton, Action buy) =>
-        Ask($"Spend {Count(price, "skill point")} to learn it?", balance >= price ? buy : OfferStore(Count(price - balance, "skill point"), storeButton, OpenStoreByIdx.SkillPointTab));
+        Ask($"Spend {price} SKILL POINTS TO UPGRADE?", balance >= price ? buy : OfferStore($"{price - balance} SKILL POINT(S)", storeButton, OpenStoreByIdx.SkillPointTab));
 
     public static void Ask(string question, Action yes) => DialogManager.Instance.ShowQuestion(DialogManager.DialogType.YesCancel, question, yes);
 
@@ -18,9 +19,6 @@ public static class Purchase
         SaveManager.Instance.SaveProfileData(true);
         PlayerUIUpdater.Instance.UpdateUI();
     }
-
-    /// <summary>Says "1 skill point" and "3 skill points", as the questions are read as sentences.</summary>
-    static string Count(int amount, string unit) => amount == 1 ? $"1 {unit}" : $"{amount} {unit}s";
 
     static Action OfferStore(string missing, Button? storeButton, int tab) => () => Ask($"You are short of {missing}. Would you like to buy more?", () =>
     {
