@@ -21,7 +21,7 @@ public sealed class UnlockWeapon : Component
     public void Unlock(Action? m_UnlockAfterAction)
     {
         var price = m_Config!.UnlockEnergyCellsRequired;
-        Purchase.WithEnergyCells(price, "Unlock", m_OpenStoreEvent, () =>
+        Purchase.WithEnergyCells(price, $"Spend {price} Energy Cells To Unlock?", m_OpenStoreEvent, () =>
         {
             UnlockInternal(SaveManager.Instance.GetEnergyCells() - price);
             m_UnlockAfterAction?.Invoke();

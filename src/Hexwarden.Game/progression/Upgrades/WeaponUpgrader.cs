@@ -52,7 +52,7 @@ public sealed class WeaponUpgrader : Singleton<WeaponUpgrader>
             return;
 
         if (m_Config!.m_Unlocked)
-            Purchase.WithEnergyCells(next.EnergyCellsRequired, "Upgrade", m_OpenStoreEvent, () => DoActualUpgrade(propertyIdx));
+            Purchase.WithEnergyCells(next.EnergyCellsRequired, $"Spend {next.EnergyCellsRequired} Energy Cells To Upgrade?", m_OpenStoreEvent, () => DoActualUpgrade(propertyIdx));
         else
             Purchase.Ask($"{m_Config.WeaponName} IS LOCKED. WOULD YOU LIKE TO UNLOCK?", () => Unlocker.Unlock(() => UpgradeProperty(propertyIdx)));
     }
