@@ -14,10 +14,11 @@ public sealed class DesktopGame : IDisposable
     const int MakingFrames = 30;
 
     readonly WindowEvents events;
-    readonly bool mouseIsFinger;
+    readonly bool mouseIsFinger, mayWaitForDisplay;
     long lastFrame;
     Scene? shown;
     int framesShown;
+    bool? waitingForDisplay;
 
     /// <summary>From the moment the scene before is cleared away until the new one has shown its first frames.</summary>
     volatile bool making = true;
@@ -28,8 +29,9 @@ public sealed class DesktopGame : IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Window = new GlWindow("Hexwarden", options.Size.Width, options.Size.Height, visible: true) { IsFullScreen = options.FullScreen };
-        Window.WaitForDisplay(options.WaitsForDisplay);
         Host = new GameHost(hostOptions);
+        mayWaitForDisplay = options.WaitsForDisplay;
+        FollowDisplaySetting();
         Host.AtShutdown(Window.Dispose);
         Host.Provide<IGraphicsDevice>(Window.Device);
         Host.Provide<ILinkOpener>(new Browser());
@@ -77,6 +79,7 @@ public sealed class DesktopGame : IDisposable
         Host.Step(seconds);
         Window.CapturesMouse = Input.CursorCaptured && Input.HasFocus && !mouseIsFinger;
         drawn?.Invoke();
+        FollowDisplaySetting();
         var since = Stopwatch.GetTimestamp();
         if (Screen.Width > 0)
             Window.Present();
@@ -123,6 +126,14 @@ public sealed class DesktopGame : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>The frame-rate setting is applied during a frame; the window learns of it before that frame is shown.</summary>
+    void FollowDisplaySetting()
+    {
+        var wait = mayWaitForDisplay && Host.WaitsForDisplay;
+        if (wait != waitingForDisplay)
+            Window.WaitForDisplay((waitingForDisplay = wait).Value);
+    }
 
     void FitScreen()
     {

@@ -2,7 +2,7 @@ using static Hexwarden.Content.Oscillator;
 
 namespace Hexwarden.Content;
 
-/// <summary>Buttons, panels and the feedback of the crosshair: glass and small switches, in the key of the music.</summary>
+/// <summary>Buttons and panels: glass and small switches, in the key of the music.</summary>
 public static class InterfaceSounds
 {
     public static SoundClip Hover { get; } = Sound.One("UiHover", 0.1f, -35, t => t.Add(Foley.Chime(0.07f, 86)).Add(t.Click(3500), 0.4f));
@@ -38,13 +38,6 @@ public static class InterfaceSounds
         .Add(t.Thump(0.4f, 73), 0.6f).Arpeggio(0, 0.07f, 1, 69, 74, 78, 81, 86, 90).Chord(Instruments.Brass, 0.2f, 0.5f, 0.25f, 62, 69).Room(1.3f, 0.4f));
 
     public static SoundClip Notify { get; } = Sound.One("UiNotify", 0.8f, -24, t => t.Arpeggio(0, 0.11f, 0.45f, 81, 88).Room(0.6f, 0.3f));
-
-    public static SoundClip HitMarker { get; } = Sound.One("UiHitMarker", 0.08f, -28, t => t.Add(t.Click(2600)).Add(t.Thump(0.04f, 320), 0.5f));
-
-    public static SoundClip Kill { get; } = Sound.One("UiKill", 0.25f, -22, t => t.Add(t.Thump(0.14f, 120)).Add(t.Click(1700), 0.8f).Add(t.Click(2500), 0.8f, 0.05f));
-
-    public static SoundClip Headshot { get; } = Sound.One("UiHeadshot", 0.5f, -20, t => t
-        .Add(t.Grit(0.08f, 1600)).Add(t.Thump(0.14f, 110), 0.8f).Add(t.Ring(0.42f, 2349), 0.7f, 0.015f));
 
     /// <summary>Time running slow behind the item wheel.</summary>
     public static SoundClip WheelLoop { get; } = Sound.Loop("UiWheelLoop", 3, -29, t => t

@@ -67,8 +67,12 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>What the window was last asked for: 1 to wait for each refresh of the display, 0 not to wait.</summary>
+    /// <remarks>A driver may be unable to wait, as a virtual screen's is; the picture may then tear.</remarks>
+    public int SwapInterval { get; private set; }
+
     /// <summary>Whether <see cref="Present"/> waits for the display's refresh, so that the picture does not tear.</summary>
-    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(SwapInterval = wait ? 1 : 0);
 
     public void Present() => SDL_GL_SwapWindow(window);
 

@@ -25,7 +25,10 @@ public sealed record WindowOptions
     public bool FullScreen { get; init; }
     public bool Touch { get; init; }
 
-    /// <summary>Off where frames should come as fast as they can be drawn, as in a benchmark.</summary>
+    /// <summary>
+    /// Whether the window may wait for the display, when the game's frame-rate setting asks for it. Off where frames
+    /// should come as fast as they can be drawn, as in a benchmark.
+    /// </summary>
     public bool WaitsForDisplay { get; init; } = true;
 
     public static void AddTo(Command command)

@@ -47,6 +47,9 @@ public sealed class GameHost : IDisposable
     /// <summary>Frames a second that a window should not exceed; 0 or less for no limit.</summary>
     public int TargetFrameRate { get; set; }
 
+    /// <summary>Whether a window waits for the display's refresh before it shows a frame, so that the picture does not tear.</summary>
+    public bool WaitsForDisplay { get; set; } = true;
+
     public int ExceptionCount => exceptionCount;
 
     internal Clock Clock { get; } = new();

@@ -62,4 +62,18 @@ public class WindowTests
 
         Assert.True(window.Look().Pixels.Distinct().Count() > 50);
     }
+
+    [Fact]
+    public void Only_the_frame_rate_of_sixty_waits_for_the_display()
+    {
+        using var window = new WindowDriver(MenuScenes.MainMenu);
+        Assert.Equal((60, 1), (window.Game.Host.TargetFrameRate, window.Game.Window.SwapInterval));
+        foreach (var (choice, rate, interval) in new[] { (0f, 30, 0), (1f, 60, 1), (2f, 300, 0), (1f, 60, 1), (5f, 300, 0) })
+        {
+            SaveManager.Instance.SetSettingValue(GameSettings.ESetting.FPS, choice);
+            SaveManager.Instance.ApplyGraphicSettings();
+            window.Run(0.1f);
+            Assert.Equal((choice, rate, interval), (choice, window.Game.Host.TargetFrameRate, window.Game.Window.SwapInterval));
+        }
+    }
 }

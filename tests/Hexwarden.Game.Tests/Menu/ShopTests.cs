@@ -19,13 +19,13 @@ public sealed class ShopTests : IDisposable
     {
         Profile.SetEnergyCells(1100);
         Press("WEAPONS", "Carbine", "Button");
-        Assert.Contains("CARBINE is locked. Would you like to unlock it?", Words);
+        Assert.Contains("CARBINE IS LOCKED. WOULD YOU LIKE TO UNLOCK?", Words);
         Press("YES");
-        Assert.Contains("Spend 1000 energy cells to unlock it?", Words);
+        Assert.Contains("Spend 1000 Energy Cells To Unlock?", Words);
         Press("YES");
-        Assert.Contains("Spend 80 energy cells to upgrade it?", Words);
+        Assert.Contains("Spend 80 Energy Cells To Upgrade?", Words);
         Press("YES");
-        Assert.Contains("CARBINE is now in your holster.", Words);
+        Assert.Contains("CARBINE HAS BEEN ADDED TO THE INVENTORY.", Words);
         Press("OK");
 
         var carbine = Saved.WeaponUpgradeConfigIndices[2];
@@ -54,15 +54,17 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData("WEAPONS,Sidearm,Button", "You are short of 59 energy cells.", "ENERGY CELLS page")]
-    [InlineData("WEAPONS,Carbine,UNLOCK", "You are short of 999 energy cells.", "ENERGY CELLS page")]
-    [InlineData("SKILLS,GRENADIER I,LEARN", "You are short of 1 skill point.", "SKILL POINTS page")]
-    public void Running_short_spends_nothing_and_leads_to_the_right_shelf(string buttons, string question, string shelf)
+    [InlineData("WEAPONS,Sidearm,Button", "Spend 60 Energy Cells To Upgrade?", "You are short of 59 Energy Cells. Would you like to buy more?", "ENERGY CELLS page")]
+    [InlineData("WEAPONS,Carbine,UNLOCK", "Spend 1000 Energy Cells To Unlock?", "You are short of 999 Energy Cells. Would you like to buy more?", "ENERGY CELLS page")]
+    [InlineData("SKILLS,GRENADIER I,LEARN", "Spend 2 SKILL POINTS TO UPGRADE?", "You are short of 1 SKILL POINT(S). Would you like to buy more?", "SKILL POINTS page")]
+    public void Running_short_spends_nothing_and_leads_to_the_right_shelf(string buttons, string spend, string shortfall, string shelf)
     {
         Profile.SetEnergyCells(1);
         Profile.SetSkillPoints(1);
-        Press([.. buttons.Split(','), "YES"]);
-        Assert.Contains(question, Words);
+        Press(buttons.Split(','));
+        Assert.Contains(spend, Words);
+        Press("YES");
+        Assert.Contains(shortfall, Words);
         Press("YES");
         Assert.NotNull(Scenes.FindNamed(shelf));
         Assert.Equal((1, 1), (Profile.GetEnergyCells(), Profile.GetSkillPoints()));

@@ -1,4 +1,5 @@
 using Gunframe;
+using Hexwarden.Content;
 
 namespace Hexwarden.Game.Tests;
 
@@ -114,6 +115,22 @@ public class PlayerViewTests
 
         course.Game.Run(2);
         Assert.Equal(1, Audio.Volume);
+    }
+
+    [Fact]
+    public void Each_blast_sets_how_dull_the_ears_are_and_one_beyond_its_radius_clears_them_with_an_unheard_ring()
+    {
+        using var course = new Course();
+        var speakers = Speakers.Plug(course.Game.Host);
+        var decrease = course.Player.Get<PlayerAudio>()!.m_PlayerVitalsAudio.EarRingVolumeDecrease;
+        foreach (var (distance, volume, rung) in new[] { (0f, 1 - decrease, 1), (20f, 1, 0), (0f, 1 - decrease, 1), (5f, 1 - decrease * 0.75f, 1) })
+        {
+            var heard = speakers.TimesStarted(PlayerSounds.EarRing);
+            ShakeManager.ShakeEvent.Send(new(new(distance, 0, 0), Radius: 10, Scale: 1, ShakeType.Explosion));
+            Assert.Equal(volume, Audio.Volume, 0.001f);
+            course.Game.Step();
+            Assert.Equal((distance, rung), (distance, speakers.TimesStarted(PlayerSounds.EarRing) - heard));
+        }
     }
 
     [Fact]

@@ -90,6 +90,31 @@ public sealed class DropTests : IDisposable
         Assert.Equal(after, Player.Health.Val);
     }
 
+    [Theory]
+    [InlineData(-20f, 0.75f)]
+    [InlineData(null, 1f)]
+    [InlineData(-80f, null)]
+    public void A_pickup_sounds_once_at_the_effects_volume_and_is_not_turned_down_again_by_the_effects_fader(float? effectsDecibels, float? heardAt)
+    {
+        if (effectsDecibels is { } decibels)
+            Preferences.SetFloat("SFXVolume", decibels);
+        Audio.SetDecibels(MixerGroup.Effects, effectsDecibels ?? 0);
+        var speakers = Speakers.Plug(course.Game.Host);
+        Player.Health.Set(50);
+        Player.Inventory.AddItem("Scattergun", 1, ItemContainerFlags.Holster);
+        SetShells(0);
+        Supplies.Health.Create(new(0, 0, 2), Quaternion.Identity);
+        Supplies.Shells.Create(new(0, 0, 2), Quaternion.Identity);
+        course.Game.Run(0.2f);
+
+        float?[] expected = heardAt is null ? [] : [heardAt];
+        Assert.Equal((0, 6), (Scenes.FindAll<BoonPickup>().Count(), Player.Inventory.GetItemCount("Shell")));
+        Assert.Equal(expected, Heard(PickupSounds.Health));
+        Assert.Equal(expected, Heard(PickupSounds.Ammo));
+
+        float?[] Heard(SoundClip clip) => [.. speakers.Started.Where(sound => sound.Clip == clip.Name).Select(sound => (float?)sound.Gain)];
+    }
+
     [Fact]
     public void A_health_pack_is_used_up_and_heals_no_further_than_the_maximum()
     {

@@ -48,6 +48,26 @@ public sealed class StopScreenTests
         Assert.NotEqual(PauseGameHandler.PausedFrameRate, game.Host.TargetFrameRate);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_stop_screen_for_the_menu_runs_time_and_sound_on_behind_the_loading_screen(bool dead)
+    {
+        using var game = TestGame.InArena();
+        if (dead)
+            Die(game);
+        else
+            game.Tap(Key.Escape);
+        game.Run(0.5f);
+        var (arena, loader) = (World.Instance, Scenes.Find<LoadLevel>()!);
+
+        Click(game, Shown("MAIN MENU")!);
+        Assert.Equal((true, true, false), (loader.IsLoading, loader.m_LoadingScreen!.IsActive, arena.IsDestroyed));
+        Assert.Equal((1, false), (Time.Scale, Audio.Paused));
+        game.RunUntil(() => Shown("PLAY") != null, 10);
+        Assert.Equal((1, false), (Time.Scale, Audio.Paused));
+    }
+
     [Fact]
     public void Watching_the_advert_revives_and_can_be_done_again()
     {

@@ -36,7 +36,7 @@ public class ItemPickup : Pickup
     void UseUp()
     {
         if (m_PickupClip != null)
-            Audio.Play(m_PickupClip);
+            Audio.Play(m_PickupClip, AudioVolumeController.Get01SFXVolume(), MixerGroup.Master);
         ReduceCrateStock();
         Vanish();
     }

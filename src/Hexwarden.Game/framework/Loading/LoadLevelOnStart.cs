@@ -11,6 +11,7 @@ public class LoadLevelOnStart : Component
         if (IsLoading || Scenes.IsLoading)
             return;
         IsLoading = true;
+        Standstill.ReleaseAll();
         m_level = level;
         Log.Info($"Loading level:{level}");
         Show(0);

@@ -132,12 +132,12 @@ public sealed class PlayerAudio : PlayerComponent
 
     void OnShakeEvent(ShakeEventData shake)
     {
-        float strength = shake.StrengthAt(Transform.Position);
-        if (shake.ShakeType != ShakeType.Explosion || strength == 0)
+        if (shake.ShakeType != ShakeType.Explosion)
             return;
 
-        // A second, more distant blast does not cure the deafness of the first.
-        Audio.Volume = MathF.Min(Audio.Volume, 1 - m_PlayerVitalsAudio.EarRingVolumeDecrease * strength);
+        // Each blast sets the volume outright, so one beyond its radius brings the ears back at once, and rings unheard.
+        float strength = shake.StrengthAt(Transform.Position);
+        Audio.Volume = 1 - m_PlayerVitalsAudio.EarRingVolumeDecrease * strength;
         m_PlayerVitalsAudio.EarRingingAudio.Play(m_AudioSource, strength);
     }
 }

@@ -79,7 +79,7 @@ public sealed class WeaponUnlocker : Component, ITriggerListener
         weapon.m_Unlocked = true;
         SaveManager.Instance.AssignWeaponSlots();
         SaveManager.Instance.SaveProfileData(true);
-        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} is now in your holster.", Complete, null, true, ItemDatabase.GetItemByName(weapon.Name)?.Icon, true);
+        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} HAS BEEN ADDED TO THE INVENTORY.", Complete, null, true, ItemDatabase.GetItemByName(weapon.Name)?.Icon, true);
     }
 
     void Show(int idx)

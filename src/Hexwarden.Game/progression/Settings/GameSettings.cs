@@ -109,6 +109,7 @@ public sealed class GameSettings
                 break;
             case ESetting.FPS:
                 GameHost.Current.TargetFrameRate = value switch { 0 => 30, 1 => 60, _ => UncappedFrameRate };
+                GameHost.Current.WaitsForDisplay = value == 1;
                 break;
             case ESetting.MotionBlur or ESetting.FPSCounter:
                 foreach (var switched in Scenes.FindAll<ISettingSwitch>(includeInactive: true))

@@ -1,14 +1,15 @@
 /// <summary>The two questions of a purchase: whether to spend and, if the balance falls short, whether to visit the store.</summary>
 public static class Purchase
 {
-    public static void WithEnergyCells(int price, string purpose, Button? storeButton, Action buy)
+    public static void WithEnergyCells(int price, string question, Button? storeButton, Action buy)
     {
         var shortfall = price - SaveManager.Instance.GetEnergyCells();
-        Ask($"Spend {Count(price, "energy cell")} to {purpose}?", shortfall <= 0 ? buy : OfferStore(Count(shortfall, "energy cell"), storeButton, OpenStoreByIdx.EnergyCellTab));
+        Ask(question, shortfall <= 0 ? buy : OfferStore($"You are short of {shortfall} Energy Cells. Would you like to buy more?", storeButton, OpenStoreByIdx.EnergyCellTab));
     }
 
     public static void WithSkillPoints(int price, int balance, Button? storeButton, Action buy) =>
-        Ask($"Spend {Count(price, "skill point")} to learn it?", balance >= price ? buy : OfferStore(Count(price - balance, "skill point"), storeButton, OpenStoreByIdx.SkillPointTab));
+        Ask($"Spend {price} SKILL POINTS TO UPGRADE?",
+            balance >= price ? buy : OfferStore($"You are short of {price - balance} SKILL POINT(S). Would you like to buy more?", storeButton, OpenStoreByIdx.SkillPointTab));
 
     public static void Ask(string question, Action yes) => DialogManager.Instance.ShowQuestion(DialogManager.DialogType.YesCancel, question, yes);
 
@@ -19,10 +20,7 @@ public static class Purchase
         PlayerUIUpdater.Instance.UpdateUI();
     }
 
-    /// <summary>Says "1 skill point" and "3 skill points", as the questions are read as sentences.</summary>
-    static string Count(int amount, string unit) => amount == 1 ? $"1 {unit}" : $"{amount} {unit}s";
-
-    static Action OfferStore(string missing, Button? storeButton, int tab) => () => Ask($"You are short of {missing}. Would you like to buy more?", () =>
+    static Action OfferStore(string question, Button? storeButton, int tab) => () => Ask(question, () =>
     {
         storeButton?.Clicked.Invoke();
         OpenStoreByIdx.Instance.OpenStoreIdx(tab);

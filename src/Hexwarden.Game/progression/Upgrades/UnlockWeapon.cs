@@ -21,7 +21,7 @@ public sealed class UnlockWeapon : Component
     public void Unlock(Action? m_UnlockAfterAction)
     {
         var price = m_Config!.UnlockEnergyCellsRequired;
-        Purchase.WithEnergyCells(price, "unlock it", m_OpenStoreEvent, () =>
+        Purchase.WithEnergyCells(price, $"Spend {price} Energy Cells To Unlock?", m_OpenStoreEvent, () =>
         {
             UnlockInternal(SaveManager.Instance.GetEnergyCells() - price);
             m_UnlockAfterAction?.Invoke();
@@ -36,7 +36,7 @@ public sealed class UnlockWeapon : Component
         SaveManager.Instance.AssignWeaponSlots();
         Purchase.Settle();
         WeaponUpgrader.Instance.UpdateWeaponInfos();
-        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} is now in your holster.", sprite: weapon.m_WeaponIcon, noEvents: true);
+        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} HAS BEEN ADDED TO THE INVENTORY.", sprite: weapon.m_WeaponIcon, noEvents: true);
         m_AudioSource?.PlayOnce(weapon.m_UnlockAudioClip);
     }
 }

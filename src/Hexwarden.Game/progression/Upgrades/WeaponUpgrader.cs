@@ -52,9 +52,9 @@ public sealed class WeaponUpgrader : Singleton<WeaponUpgrader>
             return;
 
         if (m_Config!.m_Unlocked)
-            Purchase.WithEnergyCells(next.EnergyCellsRequired, "upgrade it", m_OpenStoreEvent, () => DoActualUpgrade(propertyIdx));
+            Purchase.WithEnergyCells(next.EnergyCellsRequired, $"Spend {next.EnergyCellsRequired} Energy Cells To Upgrade?", m_OpenStoreEvent, () => DoActualUpgrade(propertyIdx));
         else
-            Purchase.Ask($"{m_Config.WeaponName} is locked. Would you like to unlock it?", () => Unlocker.Unlock(() => UpgradeProperty(propertyIdx)));
+            Purchase.Ask($"{m_Config.WeaponName} IS LOCKED. WOULD YOU LIKE TO UNLOCK?", () => Unlocker.Unlock(() => UpgradeProperty(propertyIdx)));
     }
 
     public void DoActualUpgrade(int propertyIdx)

@@ -23,7 +23,7 @@ public abstract class BoonPickup : Component
         m_Taken = true;
         UI_MessageDisplayer.Instance?.PushMessage($"Picked up <color={ColorUtils.ColorToHex(m_ItemCountColor)}>{Label}</color>", m_BaseMessageColor, MessageLineHeight);
         if (m_PickupClip != null)
-            Audio.Play(m_PickupClip);
+            Audio.Play(m_PickupClip, AudioVolumeController.Get01SFXVolume(), MixerGroup.Master);
         Object.Destroy();
     }
 

@@ -38,6 +38,16 @@ public sealed class Standstill : EngineSystem
         Current.Apply();
     }
 
+    /// <summary>
+    /// Lets go of every hold and of slow motion at once, as a change of scene will: the screens that held play are on
+    /// their way out, and what runs behind the loading screen must not wait for them.
+    /// </summary>
+    public static void ReleaseAll()
+    {
+        Current.holds.Clear();
+        SlowMotion = 1;
+    }
+
     public override void BeginFrame()
     {
         if (holds.RemoveAll(static hold => hold.Holder.IsDestroyed) > 0)
