@@ -7,18 +7,18 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
     public const int Gates = 6;
 
     public static readonly Pack Walkers = new(1, "Walkers", ZombieTemplates.Walker, Count: 3, Interval: 1.6f);
-    public static readonly Pack Runners = new(2, "Runners", ZombieTemplates.Runner, Count: 2, Interval: 2.2f);
-    public static readonly Pack Bulky = new(3, "Bulky", ZombieTemplates.Bulky, Count: 1, Interval: 6);
-    public static readonly Pack Spiders = new(4, "Spiders", SpiderTemplate.Spider, Count: 2, Interval: 1.8f);
-    public static readonly Pack Demons = new(5, "Demons", DemonTemplate.Demon, Count: 1, Interval: 5);
+    public static readonly Pack Runners = new(2, "Runners", ZombieTemplates.Runner, Count: 2, Interval: 2.2f) { Lead = 0.8f };
+    public static readonly Pack Bulky = new(3, "Bulky", ZombieTemplates.Bulky, Count: 1, Interval: 6) { Lead = 1.6f };
+    public static readonly Pack Spiders = new(4, "Spiders", SpiderTemplate.Spider, Count: 2, Interval: 1.8f) { Lead = 2.4f };
+    public static readonly Pack Demons = new(5, "Demons", DemonTemplate.Demon, Count: 1, Interval: 5) { Lead = 3.2f };
 
     /// <summary>Buffed for good, so that no ordinary wave inherits the rate.</summary>
-    public static readonly Pack Frenzied = new(6, "Frenzied", ZombieTemplates.Walker, Count: 2, Interval: 1.6f) { Rate = 1.5f };
+    public static readonly Pack Frenzied = new(6, "Frenzied", ZombieTemplates.Walker, Count: 2, Interval: 1.6f) { Rate = 1.5f, Lead = 4 };
 
     /// <summary>A trickle that lasts through a boss fight, for the supplies that it drops.</summary>
-    public static readonly Pack Escort = new(7, "Escort", ZombieTemplates.Walker, Count: 6, Interval: 8);
+    public static readonly Pack Escort = new(7, "Escort", ZombieTemplates.Walker, Count: 6, Interval: 8) { Lead = 4.8f };
 
-    /// <summary>One walker at a time, for a first round in which to learn the controls.</summary>
+    /// <summary>One walker at a time, for a first round in which to learn the controls; the first comes as the wave starts.</summary>
     public static readonly Pack Strays = new(12, "Strays", ZombieTemplates.Walker, Count: 2, Interval: 27);
 
     public static readonly Pack Destroyer = Boss(8, BossTemplates.Destroyer), FlameThrower = Boss(9, BossTemplates.FlameThrower);
@@ -27,6 +27,9 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
     public static readonly Pack[] All = [Walkers, Runners, Bulky, Spiders, Demons, Frenzied, Escort, Destroyer, FlameThrower, HellDemon, HellGolem, Strays];
 
     public float Rate { get; init; } = 1;
+
+    /// <summary>Seconds from the start of a wave to the opening of this pack's first gate, so that the common kinds come first.</summary>
+    public float Lead { get; init; }
 
     /// <summary>A boss comes first, and at the size for which its blows are drawn.</summary>
     bool IsBoss { get; init; }
@@ -56,6 +59,6 @@ public sealed record Pack(int Number, string Name, Template Enemy, int Count, fl
         shouldUseHeirarchyJump = true,
 
         // The gates open one after another, and the common kinds come first.
-        Delay = IsBoss ? 1 : gate * 0.4f + (Number - 1) * 0.8f,
+        Delay = IsBoss ? 1 : Lead + gate * 0.4f,
     };
 }

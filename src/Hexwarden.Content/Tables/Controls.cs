@@ -8,6 +8,9 @@ public static class Controls
     /// <summary>Look input per count of the mouse.</summary>
     public const float LookPerCount = 0.1f;
 
+    /// <summary>A number key for each slot of the holster, which has one for every gun of the armoury; there are nine keys.</summary>
+    static readonly string WeaponKeys = $"1-{Math.Min(Armoury.Guns.Length, 9)}, WHEEL";
+
     /// <summary>What the first lesson and the settings show, in pairs that sit side by side.</summary>
     public static readonly (string Keys, string Does)[] Legend =
     [
@@ -15,7 +18,7 @@ public static class Controls
         ("MOUSE", "Look"), ("SHIFT", "Dash"),
         ("LEFT CLICK", "Fire"), ("R", "Reload"),
         ("RIGHT CLICK", "Aim on, off"), ("B", "Fire mode"),
-        ("1-8, WHEEL", "Change weapon"), ("G", "Grenade (level 3)"),
+        (WeaponKeys, "Change weapon"), ("G", "Grenade (level 3)"),
         ("HOLD Q", "Item wheel"), ("E", "Interact"),
         ("ESC", "Pause"), ("F11", "Full screen"),
     ];

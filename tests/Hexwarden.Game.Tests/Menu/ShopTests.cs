@@ -107,10 +107,13 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void Cards_are_laid_out_by_slot_and_a_drag_reorders_the_holster()
     {
-        foreach (var (slot, weapon) in new[] { Breaker.Design, Carbine.Design, Scattergun.Design, Sidearm.Design }.Index())
+        GunDesign[] carried = [Breaker.Design, Carbine.Design, Scattergun.Design, Sidearm.Design];
+        foreach (var (slot, weapon) in carried.Index())
             (weapon.Config.m_Unlocked, weapon.Config.m_InventoryIdx) = (true, slot);
         Press("WEAPONS", "LOADOUT tab");
-        Assert.Equal(["Breaker", "Carbine", "Scattergun", "Sidearm", "Magistrate", "Arc Lance", "Twin Bore", "Thresher"], Cards);
+
+        // The locked ones follow, in the armoury's order.
+        Assert.Equal(carried.Concat(Armoury.Guns.Except(carried)).Select(gun => gun.Name), Cards);
 
         Drag("Scattergun", onto: "Breaker");
         Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));

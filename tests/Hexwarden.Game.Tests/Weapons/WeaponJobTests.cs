@@ -6,7 +6,8 @@ namespace Hexwarden.Game.Tests;
 
 /// <summary>
 /// Each gun has a job that no other does as well, worked out from its design as the game reads it: with no upgrades
-/// and with every upgrade bought. A person pulls a trigger at most five times a second.
+/// and with every upgrade bought. A person pulls a trigger at most five times a second. A new gun of the armoury needs
+/// a line in <see cref="JobOf"/>, and fails here until it has one.
 /// </summary>
 public sealed class WeaponJobTests
 {
@@ -35,39 +36,39 @@ public sealed class WeaponJobTests
     [Theory, MemberData(nameof(Jobs))]
     public void Every_gun_is_the_best_at_its_own_job(string name, bool upgraded)
     {
+        Assert.True(JobOf.TryGetValue(name, out var job), $"{name} has no job. Add a line for it to {nameof(JobOf)} in {nameof(WeaponJobTests)}: a figure, worked out from a gun's design, at which {name} is to beat every other gun.");
         using var game = new TestGame();
-        var figures = Armoury.Guns.ToDictionary(gun => gun.Name, gun => Job(name)(new Gun(gun, upgraded)));
+        var figures = Armoury.Guns.ToDictionary(gun => gun.Name, gun => job(new Gun(gun, upgraded)));
         var best = figures.MaxBy(figure => figure.Value).Key;
         Assert.True(best == name, $"{best} beats {name} at its job: " + string.Join(", ", figures.Select(figure => $"{figure.Key} {figure.Value:F0}")));
     }
 
-    static Func<Gun, float> Job(string name) => name switch
+    /// <summary>What each gun of the armoury is for, by its name: the figure at which it beats every other gun.</summary>
+    static readonly Dictionary<string, Func<Gun, float>> JobOf = new()
     {
         // Never empty, so that no round can become unwinnable.
-        "Sidearm" => gun => gun.Design.Reload is null ? float.PositiveInfinity : gun.Design.Magazine,
+        ["Sidearm"] = gun => gun.Design.Reload is null ? float.PositiveInfinity : gun.Design.Magazine,
 
         // Keeps a crowd at bay in the moments after the last shell, since a pull cuts the reload short.
-        "Scattergun" => gun => gun.HarmOverTime(Crowd, 6, seconds: 1.5f, fromEmpty: true),
+        ["Scattergun"] = gun => gun.HarmOverTime(Crowd, 6, seconds: 1.5f, fromEmpty: true),
 
         // A runner that crosses the line of fire well out of reach: a slow round lands where it was.
-        "Carbine" => gun => gun.Sustained(Body, 50, crossing: 6),
+        ["Carbine"] = gun => gun.Sustained(Body, 50, crossing: 6),
 
         // One bullet, one verdict.
-        "Magistrate" => gun => gun.Shot(Head, 60, crossing: 6),
+        ["Magistrate"] = gun => gun.Shot(Head, 60, crossing: 6),
 
         // The most blasts a second.
-        "Arc Lance" => gun => gun.Design.Round is null ? 0 : 1 / gun.Interval,
+        ["Arc Lance"] = gun => gun.Design.Round is null ? 0 : 1 / gun.Interval,
 
         // Two blasts in a heartbeat, at the end of the barrels.
-        "Twin Bore" => gun => gun.HarmOverTime(Body, 3, seconds: 0.3f, fromEmpty: false),
+        ["Twin Bore"] = gun => gun.HarmOverTime(Body, 3, seconds: 0.3f, fromEmpty: false),
 
         // One shot into a crowd that has closed in.
-        "Breaker" => gun => gun.Shot(Crowd, 8) * (gun.Design.Round is null ? 1 : MathF.PI * gun.BlastRadius * gun.BlastRadius * Packed),
+        ["Breaker"] = gun => gun.Shot(Crowd, 8) * (gun.Design.Round is null ? 1 : MathF.PI * gun.BlastRadius * gun.BlastRadius * Packed),
 
         // Damage a second at one close body, spin-up and reloads included.
-        "Thresher" => gun => gun.Sustained(Body, 10, crossing: 0),
-
-        _ => throw new ArgumentException(name),
+        ["Thresher"] = gun => gun.Sustained(Body, 10, crossing: 0),
     };
 
     /// <summary>A design with its upgrades, reduced to what decides its harm.</summary>

@@ -33,7 +33,7 @@ public sealed class FirearmTests : IDisposable
         for (int pull = 0; pull < gun.Magazine && !range.Player.Reload.Active; pull++)
         {
             Game.Host.Input.Press(Key.MouseLeft);
-            float until = Time.Now + 1;
+            float until = Time.Now + MathF.Max(1, gun.Trigger.Interval + 0.1f);
             Game.RunUntil(() => Time.Now > until || range.Player.Reload.Active);
             Game.Host.Input.Release(Key.MouseLeft);
             Game.Step();

@@ -46,10 +46,11 @@ public sealed class RewardTests
         Assert.Equal((true, 1, true), (game.Rounds.IsInState(States.RoundFinishUI), Player.Inventory.GetItemCount("Scattergun"), Scattergun.Design.Config.m_Unlocked));
     }
 
+    /// <summary>The sidearm, which every profile owns, and an index on either side of the armoury.</summary>
+    public static TheoryData<int> OwnedOrUnknown => [0, Armoury.Guns.Length, -2];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(8)]
-    [InlineData(-2)]
+    [MemberData(nameof(OwnedOrUnknown))]
     public void A_reward_that_is_owned_or_unknown_completes_at_once(int weapon)
     {
         using var game = TestGame.InRound(2);

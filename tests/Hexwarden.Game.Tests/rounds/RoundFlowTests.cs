@@ -61,14 +61,22 @@ public sealed class RoundFlowTests
     }
 
     [Fact]
-    public void The_first_walkers_come_out_of_gates_ahead_of_the_start()
+    public void The_first_walkers_are_in_view_ahead_of_the_start_within_three_seconds_of_begin()
     {
         using var game = TestGame.InRound(1);
         Begin(game);
-        game.RunUntil(() => Scenes.FindAll<ZombieController>().Count() >= 2);
+        game.Run(2.5f);
 
+        // Both gates ahead have opened, and what came out of them is on the screen of a player who has not yet turned.
         var start = World.Instance.GetStartPoint(0)!.Transform;
-        Assert.All(Scenes.FindAll<ZombieController>(), walker => Assert.InRange(Vector3.Angle(start.Forward, (walker.Transform.Position - start.Position).Flat), 0, 35));
+        var walkers = Scenes.FindAll<ZombieController>().Where(walker => !walker.IsDead()).ToArray();
+        Assert.Equal(2, walkers.Length);
+        Assert.All(walkers, walker =>
+        {
+            Assert.InRange(Vector3.Angle(start.Forward, (walker.Transform.Position - start.Position).Flat), 0, 35);
+            var seen = Camera.Main!.WorldToViewport(walker.Transform.Position + Vector3.Up);
+            Assert.True(seen.X is > 0 and < 1 && seen.Y is > 0 and < 1 && seen.Z is > 0 and < 60, $"{walker.Object.Name} is at {seen} on the screen.");
+        });
     }
 
     [Fact]

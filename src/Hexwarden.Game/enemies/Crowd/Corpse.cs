@@ -12,6 +12,9 @@ public sealed class Corpse : Component
     float time;
     float deathHeight;
 
+    /// <summary>How far into embers the body was when it fell: one killed while it still burnt in goes on from there.</summary>
+    float firstBurnt;
+
     public void TakeOver(GpuCrowd fallen)
     {
         if (!fallen.IsReady())
@@ -21,6 +24,7 @@ public sealed class Corpse : Component
         Place(burnt: 0);
         body = Object.Add(new GpuCrowd { prototype = fallen.prototype });
         body.ContinueFrom(fallen);
+        body.matProperties.X = firstBurnt = Maths.Clamp01(body.matProperties.X);
         body.CrossFade(deathAnim, 0.15f);
     }
 
@@ -28,7 +32,7 @@ public sealed class Corpse : Component
     {
         time += Time.Delta;
         var burnt = Maths.InverseLerp(m_LieSeconds, m_LieSeconds + m_BurnSeconds, time);
-        body?.matProperties.X = MathF.Sqrt(burnt);
+        body?.matProperties.X = Maths.Lerp(firstBurnt, 1, MathF.Sqrt(burnt));
         Place(burnt);
         if (burnt >= 1)
             Object.Destroy();

@@ -87,6 +87,30 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    [InlineData(3)]
+    public void A_corpse_burns_away_from_where_its_burn_in_had_got_to_and_never_turns_solid_again(float killedAfter)
+    {
+        var walker = pit.Zombie(new(0, 0, 8));
+        pit.Game.Run(killedAfter);
+        var embers = Maths.Clamp01(walker.m_GpuCrowd.matProperties.X);
+        Pit.Hit(walker, 1000);
+
+        var corpse = Scenes.Find<Corpse>()!.Require<GpuCrowd.GpuCrowd>();
+        List<float> burnt = [corpse.matProperties.X];
+        pit.Game.RunUntil(() =>
+        {
+            burnt.Add(corpse.matProperties.X);
+            return !corpse.IsAlive();
+        }, 5);
+
+        Assert.Equal(embers, burnt[0], 3);
+        Assert.All(burnt.Zip(burnt.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"The corpse went from {pair.First} back to {pair.Second}."));
+        Assert.Equal(1, burnt[^1], 3);
+    }
+
+    [Theory]
     [InlineData("Walker")]
     [InlineData("Runner")]
     [InlineData("Bulky")]
