@@ -39,17 +39,17 @@ public sealed class SaveManager : Singleton<SaveManager>
 
     public int GetEnergyCells() => Profile.energyCells;
     public void SetEnergyCells(int value) => Profile.energyCells = value;
-    public void AddEnergyCells(int value) => Profile.energyCells += value;
-    public void SubEnergyCells(int value) => Profile.energyCells -= value;
+    public void AddEnergyCells(int value) => Profile.energyCells = Maths.AddSaturated(Profile.energyCells, value);
+    public void SubEnergyCells(int value) => Profile.energyCells = Maths.AddSaturated(Profile.energyCells, -(long)value);
     public int GetSkillPoints() => Profile.skills;
     public void SetSkillPoints(int value) => Profile.skills = value;
-    public void AddSkillPoints(int value) => Profile.skills += value;
+    public void AddSkillPoints(int value) => Profile.skills = Maths.AddSaturated(Profile.skills, value);
     public int GetXP() => Profile.XP;
     public void SetXP(int value) => Profile.XP = value;
-    public void AddXP(int value) => Profile.XP += value;
+    public void AddXP(int value) => Profile.XP = Maths.AddSaturated(Profile.XP, value);
     public int GetPlayerLevel() => Profile.level;
     public void SetPlayerLevel(int value) => Profile.level = value;
-    public void IncrementPlayerLevel() => Profile.level++;
+    public void IncrementPlayerLevel() => Profile.level = Maths.AddSaturated(Profile.level, 1);
     public int GetLastPlayedRound() => Profile.m_LastPlayedRound;
     public void SetLastLevelPlayed(int value) => Profile.m_LastPlayedRound = value;
     public int GetPlayerHealth() => Profile.playerHealth;
@@ -60,13 +60,13 @@ public sealed class SaveManager : Singleton<SaveManager>
     public int GetPlayerArmour() => Profile.armour;
     public void SetPlayerArmour(int value) => Profile.armour = value;
     public int GetDemonsKilled() => Profile.demonsKilled;
-    public void AddDemonsKilled(int value) => Profile.demonsKilled += value;
+    public void AddDemonsKilled(int value) => Profile.demonsKilled = Maths.AddSaturated(Profile.demonsKilled, value);
     public int GetHeadshots() => Profile.headshots;
-    public void AddHeadshots(int value) => Profile.headshots += value;
+    public void AddHeadshots(int value) => Profile.headshots = Maths.AddSaturated(Profile.headshots, value);
     public int GetAirHits() => Profile.airHits;
-    public void AddAirHits(int value) => Profile.airHits += value;
+    public void AddAirHits(int value) => Profile.airHits = Maths.AddSaturated(Profile.airHits, value);
     public int GetFragHits() => Profile.fragHits;
-    public void AddFragHits(int value) => Profile.fragHits += value;
+    public void AddFragHits(int value) => Profile.fragHits = Maths.AddSaturated(Profile.fragHits, value);
 
     public int GetSkillValueByName(string m_FieldName) => saveData.m_Skills[m_FieldName];
 
