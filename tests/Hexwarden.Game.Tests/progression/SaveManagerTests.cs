@@ -98,6 +98,32 @@ public sealed class SaveManagerTests : IDisposable
         Assert.False(Launch().noLocalSaveFound);
     }
 
+    [Theory]
+    [InlineData("\"m_Armor\"", "\"m_Armos\"")]
+    [InlineData("\"XP\"", "\"xP\"")]
+    [InlineData("{\"m_Profile\":{", "{\"m_Profile\":{\"m_Cheat\":1,")]
+    public void A_profile_with_a_member_the_game_never_writes_is_kept_aside_at_once_and_what_can_be_read_plays_on(string member, string damaged)
+    {
+        var manager = Launch();
+        manager.SetEnergyCells(350);
+        manager.SaveProfileData(false);
+        var text = SaveSystem.GetEncryptedData(SaveStream.Unwrap(disk.Read(ProfilePath))!);
+        var bytes = SaveStream.Wrap(SaveSystem.GetEncryptedData(text.Replace(member, damaged)));
+        disk.WriteAndFlush(ProfilePath, bytes);
+        log.Clear();
+
+        manager = Launch();
+        Assert.False(manager.noLocalSaveFound);
+        Assert.Equal(350, manager.GetEnergyCells());
+        Assert.Equal(bytes, disk.Read(ProfilePath + ".unreadable"));
+        Assert.Contains(log, line => line.Contains($"The profile at {ProfilePath} is damaged"));
+        Assert.Contains(log, line => line.EndsWith($"kept as {ProfilePath}.unreadable"));
+
+        log.Clear();
+        Assert.Equal(350, Launch().GetEnergyCells());
+        Assert.DoesNotContain(log, line => line.Contains("damaged"));
+    }
+
     [Fact]
     public void An_unreadable_profile_that_cannot_be_moved_aside_is_not_written_over()
     {
