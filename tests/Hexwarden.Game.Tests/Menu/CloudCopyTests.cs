@@ -94,6 +94,26 @@ public sealed class CloudCopyTests
     }
 
     [Fact]
+    public void Choosing_before_a_damaged_copy_has_been_moved_aside_sends_nothing_up_until_it_has()
+    {
+        var copy = InHost(() => SaveSystem.ToBase64String(SaveSystem.GetEncryptedData(
+            SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 250 } })).Replace("\"XP\"", "\"xP\""))));
+        var store = new Store { Data = Encoding.UTF8.GetBytes(copy) };
+        store.Moving.Reset();
+        using var game = Menu(store);
+        game.AwaitLog("The cloud copy is damaged");
+        game.Click("USE LOCAL DATA");
+        game.Click("YES");
+        game.Run(1);
+        Assert.Equal(0, store.Writes);
+
+        store.Moving.Set();
+        game.Await(() => store.Writes > 0);
+        Assert.Equal(copy, Encoding.UTF8.GetString(store.Aside!));
+        Assert.Equal(0, CellsIn(store.Data));
+    }
+
+    [Fact]
     public void Keeping_the_cloud_copy_writes_the_profile_twice_and_sends_it_up_once_before_its_weapons_get_their_slots()
     {
         var copy = InHost(() =>
@@ -206,6 +226,7 @@ public sealed class CloudCopyTests
         public bool Writable { get; set; } = true;
         public int Writes { get; private set; }
         public ManualResetEventSlim Answering { get; } = new(true);
+        public ManualResetEventSlim Moving { get; } = new(true);
 
         public byte[] Read(string name)
         {
@@ -221,6 +242,7 @@ public sealed class CloudCopyTests
 
         public string KeepAside(string name)
         {
+            Moving.Wait();
             (Aside, Data) = (Writable ? Data : throw new UnauthorizedAccessException("Read-only."), []);
             return $"{name}.unreadable";
         }

@@ -110,14 +110,17 @@ public sealed class CloudSaveData : Component
             {
                 Log.Warning($"{told} {where}");
                 m_KeepingAside = false;
-                Reconcile();
+
+                // A menu left meanwhile hears of the load no more, and leaves the next one to decide.
+                if (!IsDestroyed)
+                    Reconcile();
             },
             reason => Log.Warning($"The cloud copy that could not be read stays where it is, and nothing goes up over it: {reason}"));
     }
 
     void KeepCloud(SaveData2 record)
     {
-        Cloud.Storage.IsReconciled = true;
+        Decided();
         if (Saves.RestoreCloudData(record))
             Scenes.Find<UINotification>()?.OpenNotification("SAVE DATA", "CLOUD DATA RESTORED.");
         PlayerUIUpdater.Existing?.UpdateUI();
@@ -125,7 +128,14 @@ public sealed class CloudSaveData : Component
 
     void KeepLocal()
     {
-        Cloud.Storage.IsReconciled = true;
+        Decided();
         Push(Saves.saveData);
+    }
+
+    /// <summary>The dialog comes only after a load that worked. What goes up waits still for a copy that is being moved aside.</summary>
+    void Decided()
+    {
+        (m_Asking, m_Loaded) = (false, true);
+        Reconcile();
     }
 }
