@@ -36,6 +36,28 @@ public sealed class LaunchTests : IDisposable
         Assert.Single(lines, line => line.Contains("progress will not be kept"));
     }
 
+    [Fact]
+    public void A_damaged_profile_and_a_cloud_copy_that_cannot_be_read_are_each_named_and_kept_byte_for_byte()
+    {
+        const string Key = "HexwardenK1";
+        var json = """{"m_Profile":{"energyCells":350,"skills":0,"playerHealth":100,"armour":0,"extraLives":0,"XQ":0,"level":0,"m_LastPlayedRound":-1,"demonsKilled":0,"headshots":0,"airHits":0,"fragHits":0,"saveVersion":1}}""";
+        var profile = SaveStream.Wrap(string.Concat(json.Select((letter, i) => (char)(letter ^ Key[i % Key.Length]))));
+        var (profilePath, cloudPath) = (Path.Combine(folder, "saves", "profile"), Path.Combine(folder, "cloud", "HexwardenData2"));
+        Directory.CreateDirectory(Path.GetDirectoryName(profilePath)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(cloudPath)!);
+        File.WriteAllBytes(profilePath, profile);
+        File.WriteAllText(cloudPath, json.Replace("350", "90000"));
+
+        var (exitCode, lines) = Launch(folder, seen => seen.Any(line => line.Contains("kept as")) && seen.Any(line => line.Contains("cloud copy that could not be read was moved")));
+
+        Assert.Equal(0, exitCode);
+        Assert.Single(lines, line => line.Contains($"The profile at {profilePath} is damaged") && line.Contains("XQ"));
+        Assert.Single(lines, line => line.EndsWith($"kept as {profilePath}.unreadable"));
+        Assert.Single(lines, line => line.EndsWith($"moved to {cloudPath}.unreadable"));
+        Assert.Equal(profile, File.ReadAllBytes(profilePath + ".unreadable"));
+        Assert.Equal(json.Replace("350", "90000"), File.ReadAllText(cloudPath + ".unreadable"));
+    }
+
     [Theory]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("DISPLAY", "", "no display")]
@@ -48,7 +70,11 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>Closes the window once it shows its first frame.</summary>
-    static (int ExitCode, List<string> Lines) Launch(string dataFolder, params (string Name, string Value)[] environment)
+    static (int ExitCode, List<string> Lines) Launch(string dataFolder, params (string Name, string Value)[] environment) =>
+        Launch(dataFolder, seen => seen[^1].StartsWith("First frame", StringComparison.Ordinal), environment);
+
+    /// <summary>Closes the window once the lines so far are enough.</summary>
+    static (int ExitCode, List<string> Lines) Launch(string dataFolder, Func<List<string>, bool> enough, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true };
         foreach (var (name, value) in environment.Append(("HEXWARDEN_DATA_DIR", dataFolder)))
@@ -58,11 +84,15 @@ public sealed class LaunchTests : IDisposable
         using var rescue = patience.Token.Register(game.Kill);
 
         List<string> lines = [];
+        var closing = false;
         while (game.StandardOutput.ReadLine() is { } line)
         {
             lines.Add(line);
-            if (line.StartsWith("First frame", StringComparison.Ordinal))
+            if (!closing && enough(lines))
+            {
+                closing = true;
                 Desk.Close(Desk.FindGameWindow());
+            }
         }
         game.WaitForExit();
         Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));

@@ -11,6 +11,9 @@ public static class Maths
 
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>Stops at the ends of the int range, where a plain sum would wrap round to the other sign.</summary>
+    public static int AddSaturated(int value, long amount) => (int)Math.Clamp(value + amount, int.MinValue, int.MaxValue);
+
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);

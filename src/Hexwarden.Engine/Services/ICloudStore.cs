@@ -11,6 +11,9 @@ public interface ICloudStore
     byte[] Read(string name);
 
     void Write(string name, byte[] data);
+
+    /// <summary>Puts a saved game that could not be understood out of the way of the next write, and says where it went.</summary>
+    string KeepAside(string name);
 }
 
 /// <summary>A folder, which the player may point at one that some other program keeps in sync.</summary>
@@ -19,4 +22,6 @@ sealed class FolderCloudStore(DataFolder folder) : ICloudStore
     public byte[] Read(string name) => folder.Exists(name) ? folder.Read(name) : [];
 
     public void Write(string name, byte[] data) => folder.Write(name, data);
+
+    public string KeepAside(string name) => folder.SetAside(name);
 }

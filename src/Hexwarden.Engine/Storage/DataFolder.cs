@@ -75,7 +75,7 @@ public sealed class DataFolder(IFileSystem files, string root)
             {
                 var name = Path.GetFileName(candidate.AsSpan());
                 if (name.StartsWith(start, StringComparison.Ordinal) && name.EndsWith(TemporaryEnding, StringComparison.Ordinal)
-                    && int.TryParse(name[start.Length..^TemporaryEnding.Length], out var process) && !IsRunningCopy(process))
+                    && IsProcessNumber(name[start.Length..^TemporaryEnding.Length], out var process) && !IsRunningCopy(process))
                     Discard(candidate);
             }
         }
@@ -83,6 +83,17 @@ public sealed class DataFolder(IFileSystem files, string root)
         {
             // A stray costs only space; it goes at the next start.
         }
+    }
+
+    /// <summary>
+    /// Exactly as <see cref="TemporaryOf"/> writes a process number: digits alone, no sign, space or leading zero. The
+    /// folder may be one that other programs sync, and what they leave there is theirs.
+    /// </summary>
+    static bool IsProcessNumber(ReadOnlySpan<char> text, out int process)
+    {
+        process = 0;
+        return text is [>= '1' and <= '9', ..] && !text.ContainsAnyExceptInRange('0', '9')
+            && int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out process);
     }
 
     /// <summary>A process of that number that runs the same program as this one might be writing at this moment.</summary>

@@ -48,10 +48,12 @@ sealed class PreferenceStore : EngineSystem
 
     public override void Dispose() => Save();
 
-    public void Save()
+    /// <returns>Whether everything that was set is on the disk.</returns>
+    public bool Save()
     {
-        if (writeAt is null)
-            return;
+        // After a failed write, what it held is still only here: try again.
+        if (writeAt is null && !failureReported)
+            return true;
         writeAt = null;
         try
         {
@@ -59,12 +61,15 @@ sealed class PreferenceStore : EngineSystem
                 Log.Info($"The unreadable preferences are now in {folder.SetAside(FileName)}");
             fileIsUnreadable = false;
             folder.Write(FileName, ToJson());
+            failureReported = false;
+            return true;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
             if (!failureReported)
                 Log.Warning($"Cannot save the preferences: {exception.Message}");
             failureReported = true;
+            return false;
         }
     }
 

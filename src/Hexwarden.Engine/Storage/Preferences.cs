@@ -14,4 +14,8 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Store[key] = value;
 
     public static void SetInt(string key, int value) => Store[key] = value;
+
+    /// <summary>Writes what has changed now, not a moment later, for a screen that tells the player it was saved.</summary>
+    /// <returns>Whether all of it is on the disk.</returns>
+    public static bool Save() => Store.Save();
 }

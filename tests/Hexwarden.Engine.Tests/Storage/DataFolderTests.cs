@@ -16,9 +16,15 @@ public class DataFolderTests
         files.WriteAndFlush($"/data/saves/other.{stopped}.tmp", [4]);
         files.WriteAndFlush("/data/saves/profile.unreadable", [5]);
 
+        // A synced folder holds other programs' files, and these names are none that this game writes.
+        string[] others = [$"profile.-{stopped}.tmp", $"profile.+{stopped}.tmp", $"profile.0{stopped}.tmp", $"profile. {stopped}.tmp", $"profile.{stopped}.part.tmp"];
+        foreach (var other in others)
+            files.WriteAndFlush($"/data/saves/{other}", [7]);
+
         new DataFolder(files, "/data").Write("saves/profile", [6]);
 
-        Assert.Equal(["/data/saves/other." + stopped + ".tmp", "/data/saves/profile", "/data/saves/profile.unreadable"], files.Paths);
+        string[] kept = ["/data/saves/other." + stopped + ".tmp", "/data/saves/profile", "/data/saves/profile.unreadable", .. others.Select(other => $"/data/saves/{other}")];
+        Assert.Equal(kept.Order(StringComparer.Ordinal), files.Paths.Order(StringComparer.Ordinal));
         Assert.Equal([6], files.Read("/data/saves/profile"));
     }
 

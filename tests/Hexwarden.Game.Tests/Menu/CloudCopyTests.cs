@@ -37,17 +37,120 @@ public sealed class CloudCopyTests
     }
 
     [Theory]
-    [InlineData("not base64 !")]
-    [InlineData("aGVsbG8=")]
-    public void A_garbage_copy_asks_nothing_and_is_replaced_by_the_next_save(string garbage)
+    [InlineData("not base64")]
+    [InlineData("not a record")]
+    [InlineData("cut short")]
+    [InlineData("plain JSON")]
+    [InlineData("another key")]
+    public void A_copy_that_cannot_be_read_asks_nothing_and_is_kept_aside_before_the_next_save_goes_up(string kind)
     {
-        var store = new Store { Data = Encoding.UTF8.GetBytes(garbage) };
+        var copy = InHost(() =>
+        {
+            var json = SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 90_000 } }));
+            var carried = SaveSystem.ToBase64String(SaveSystem.GetEncryptedData(json));
+            return kind switch
+            {
+                "not base64" => "not base64 !",
+                "not a record" => "aGVsbG8=",
+                "cut short" => carried[..(carried.Length * 2 / 3)],
+                "plain JSON" => json,
+                _ => SaveSystem.ToBase64String(string.Concat(json.Select((letter, i) => (char)(letter ^ "AnotherKey1"[i % 11])))),
+            };
+        });
+        var store = new Store { Data = Encoding.UTF8.GetBytes(copy) };
         using var game = Menu(store);
         game.AwaitLog("Failed to parse save data.");
+        game.AwaitLog($"The cloud copy that could not be read was moved to {Skyvault.Cloud.SavedGame}.unreadable");
+        Assert.Equal(copy, Encoding.UTF8.GetString(store.Aside!));
         Assert.Equal("Main menu", TopScreen);
+
         Earn(30);
         game.Await(() => store.Writes > 0);
         Assert.Equal(30, CellsIn(store.Data));
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_read_nor_moved_aside_is_never_overwritten()
+    {
+        var store = new Store { Data = "not base64 !"u8.ToArray(), Writable = false };
+        using var game = Menu(store);
+        game.AwaitLog("stays where it is");
+        Earn(30);
+        game.Run(1);
+        Assert.Equal("not base64 !"u8.ToArray(), store.Data);
+        Assert.DoesNotContain("Saving cloud data", game.LogLines);
+    }
+
+    [Fact]
+    public void A_damaged_copy_that_can_still_be_read_is_kept_aside_and_offered()
+    {
+        var copy = InHost(() => SaveSystem.ToBase64String(SaveSystem.GetEncryptedData(
+            SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 250 } })).Replace("\"XP\"", "\"xP\""))));
+        var store = new Store { Data = Encoding.UTF8.GetBytes(copy) };
+        using var game = Menu(store);
+        game.AwaitLog($"The damaged cloud copy was kept as {Skyvault.Cloud.SavedGame}.unreadable");
+        Assert.Contains(game.LogLines, line => line.Contains("The cloud copy is damaged (unknown member \"xP\" in m_Profile"));
+        Assert.Contains("ENERGY CELLS: 250", Words);
+    }
+
+    [Fact]
+    public void Choosing_before_a_damaged_copy_has_been_moved_aside_sends_nothing_up_until_it_has()
+    {
+        var copy = InHost(() => SaveSystem.ToBase64String(SaveSystem.GetEncryptedData(
+            SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 250 } })).Replace("\"XP\"", "\"xP\""))));
+        var store = new Store { Data = Encoding.UTF8.GetBytes(copy) };
+        store.Moving.Reset();
+        using var game = Menu(store);
+        game.AwaitLog("The cloud copy is damaged");
+        game.Click("USE LOCAL DATA");
+        game.Click("YES");
+        game.Run(1);
+        Assert.Equal(0, store.Writes);
+
+        store.Moving.Set();
+        game.Await(() => store.Writes > 0);
+        Assert.Equal(copy, Encoding.UTF8.GetString(store.Aside!));
+        Assert.Equal(0, CellsIn(store.Data));
+    }
+
+    [Fact]
+    public void Keeping_the_cloud_copy_writes_the_profile_twice_and_sends_it_up_once_before_its_weapons_get_their_slots()
+    {
+        var copy = InHost(() =>
+        {
+            var record = new SaveData2 { m_Profile = { energyCells = 250 } };
+            record.WeaponUpgradeConfigIndices[0] = new() { Unlocked = true, InventoryIdx = 0 };
+            record.WeaponUpgradeConfigIndices[2] = new() { Unlocked = true, InventoryIdx = -1 };
+            return SaveSystem.ToBase64String(SaveSystem.ToScrambledText(record));
+        });
+        var (store, disk) = (new Store { Data = Encoding.UTF8.GetBytes(copy) }, new FailingDisk());
+        using var game = Menu(store, disk);
+        game.AwaitLog("OnCloudLoad: True");
+        game.Click("USE CLOUD DATA");
+        disk.MovedTo.Clear();
+        game.Click("YES");
+        game.Await(() => store.Writes > 0);
+        game.Run(1);
+
+        Assert.Equal(2, disk.MovedTo.Count(path => path.EndsWith("saves/profile")));
+        Assert.Equal((1, 1), (store.Writes, game.LogLines.Count(line => line == "Saving cloud data")));
+        Assert.Equal(-1, Decode(store.Data).WeaponUpgradeConfigIndices[2].InventoryIdx);
+        Assert.Equal(1, SaveSystem.Load("profile")!.WeaponUpgradeConfigIndices[2].InventoryIdx);
+        Assert.Contains("CLOUD DATA RESTORED.", Scenes.Find<UINotification>()!.descriptionObj.Value);
+    }
+
+    [Fact]
+    public void A_balance_restored_from_the_cloud_stops_at_the_end_of_its_range()
+    {
+        var copy = InHost(() => SaveSystem.ToBase64String(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 2_147_483_500 } })));
+        var store = new Store { Data = Encoding.UTF8.GetBytes(copy) };
+        using var game = Menu(store);
+        game.AwaitLog("OnCloudLoad: True");
+        game.Click("USE CLOUD DATA");
+        game.Click("YES");
+        Earn(250);
+        game.Await(() => CellsIn(store.Data) == int.MaxValue);
+        Assert.Equal(int.MaxValue, SaveSystem.Load("profile")!.m_Profile.energyCells);
     }
 
     [Fact]
@@ -91,12 +194,18 @@ public sealed class CloudCopyTests
         Assert.Equal(35, CellsIn(store.Data));
     }
 
-    static TestGame Menu(Store store)
+    static TestGame Menu(Store store, IFileSystem? files = null)
     {
-        var game = new TestGame();
+        var game = new TestGame(files);
         game.Host.Provide<ICloudStore>(store);
         Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
         return game;
+    }
+
+    static T InHost<T>(Func<T> make)
+    {
+        using var host = new GameHost();
+        return make();
     }
 
     static void Earn(int cells)
@@ -105,15 +214,19 @@ public sealed class CloudCopyTests
         SaveManager.Instance.SaveProfileData(true);
     }
 
-    static int CellsIn(byte[] savedGame) => SaveSystem.FromScrambledText(SaveSystem.FromBase64StringToString(Encoding.UTF8.GetString(savedGame)))!.m_Profile.energyCells;
+    static int CellsIn(byte[] savedGame) => Decode(savedGame).m_Profile.energyCells;
+
+    static SaveData2 Decode(byte[] savedGame) => SaveSystem.FromScrambledText(SaveSystem.FromBase64StringToString(Encoding.UTF8.GetString(savedGame)))!;
 
     sealed class Store : ICloudStore
     {
         public byte[] Data { get; set; } = [];
+        public byte[]? Aside { get; private set; }
         public bool Readable { get; init; } = true;
         public bool Writable { get; set; } = true;
         public int Writes { get; private set; }
         public ManualResetEventSlim Answering { get; } = new(true);
+        public ManualResetEventSlim Moving { get; } = new(true);
 
         public byte[] Read(string name)
         {
@@ -125,6 +238,13 @@ public sealed class CloudCopyTests
         {
             Data = Writable ? data : throw new UnauthorizedAccessException("Read-only.");
             Writes++;
+        }
+
+        public string KeepAside(string name)
+        {
+            Moving.Wait();
+            (Aside, Data) = (Writable ? Data : throw new UnauthorizedAccessException("Read-only."), []);
+            return $"{name}.unreadable";
         }
     }
 }

@@ -102,6 +102,20 @@ public sealed class SettingsScreenTests
         }
     }
 
+    [Fact]
+    public void A_layout_is_said_to_be_saved_only_once_it_is_on_the_disk()
+    {
+        var disk = new FailingDisk { Failing = nameof(IFileSystem.WriteAndFlush) };
+        using var game = InSettings(disk, "EDIT LAYOUT");
+        var toast = Scenes.Find<UINotification>()!.descriptionObj;
+        game.Click("SAVE");
+        Assert.Equal("CONTROLS COULD NOT BE SAVED.", toast.Value);
+
+        disk.Failing = null;
+        game.Click("SAVE");
+        Assert.Equal("CONTROLS SAVED.", toast.Value);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

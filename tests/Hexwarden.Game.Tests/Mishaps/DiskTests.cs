@@ -45,27 +45,36 @@ public sealed class DiskTests : IDisposable
     [Theory]
     [InlineData(nameof(IFileSystem.CreateFolder))]
     [InlineData(nameof(IFileSystem.WriteAndFlush))]
-    public void A_disk_that_takes_nothing_is_shown_once_and_progress_lasts_until_it_does(string operation)
+    public void On_a_disk_that_takes_nothing_every_save_says_so_none_is_called_a_success_and_progress_lasts_until_it_does(string operation)
     {
         var disk = new FailingDisk { Failing = operation };
         using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
         game.Run(0.5f);
         Assert.True(ShowsWarning());
 
-        SaveManager.Instance.SetEnergyCells(700);
-        SaveManager.Instance.SaveProfileData(true);
+        var toast = Scenes.Find<UINotification>()!.descriptionObj;
+        Array.ForEach(["STORE", "ENERGY CELLS tab"], game.Click);
+        for (var press = 1; press <= 3; press++)
+        {
+            toast.Value = "";
+            game.Click("FREE");
+            Assert.Equal(SaveManager.FailureNotice, toast.Value);
+            Assert.Equal(5000 * press, SaveManager.Instance.GetEnergyCells());
+        }
+
         Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
         game.Run(0.5f);
+        Assert.Equal(15_000, SaveManager.Instance.GetEnergyCells());
         SaveManager.Instance.SaveProfileData(true);
         game.Run(0.5f);
-        Assert.False(ShowsWarning());
+        Assert.True(ShowsWarning());
 
         disk.Failing = null;
-        SaveManager.Instance.SaveProfileData(false);
-        Assert.Equal(700, SaveSystem.Load(SaveManager.ProfileName)!.m_Profile.energyCells);
+        Assert.True(SaveManager.Instance.SaveProfileData(false));
+        Assert.Equal(15_000, SaveSystem.Load(SaveManager.ProfileName)!.m_Profile.energyCells);
 
         disk.Failing = operation;
-        SaveManager.Instance.SaveProfileData(false);
+        Assert.False(SaveManager.Instance.SaveProfileData(false));
         game.Run(0.5f);
         Assert.True(ShowsWarning());
     }

@@ -20,10 +20,14 @@ sealed class FailingDisk : IFileSystem
         files.WriteAndFlush(path, bytes);
     }
 
+    /// <summary>Where each move went, which for a file written whole is the end of its write.</summary>
+    public List<string> MovedTo { get; } = [];
+
     public void Move(string from, string to, bool overwrite)
     {
         Fail(nameof(Move));
         files.Move(from, to, overwrite);
+        MovedTo.Add(to);
     }
 
     void Fail(string operation)

@@ -4,7 +4,10 @@ namespace Hexwarden.Game.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
-    readonly GameHost host = new();
+    readonly List<string> log = [];
+    readonly GameHost host;
+
+    public SaveFileTests() => host = new(new HostOptions { LogSink = (_, line) => log.Add(line) });
 
     public void Dispose() => host.Dispose();
 
@@ -73,6 +76,83 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([2, 0, 0, 0, 0], record.WeaponUpgradeConfigIndices[1].CurrSavedIdx);
         Assert.Equal(Enumerable.Repeat(-1, 10), record.WeaponUpgradeConfigIndices.Select(weapon => weapon.InventoryIdx));
         Assert.Equal((4, 0), (record.m_AmmoConfigIndices.Length, record.m_Skills.m_Armor));
+    }
+
+    [Theory]
+    [InlineData("", "", "no \"energyCells\" in m_Profile")]
+    [InlineData("\"skills\":0,", "", "no \"skills\" in m_Profile")]
+    [InlineData("\"skills\":0,", "\"skills\":0,\"gems\":9,", "unknown member \"gems\" in m_Profile")]
+    [InlineData("\"skills\":0,", "\"skills\":0,\"skills\":9,", "\"skills\" twice in m_Profile")]
+    [InlineData(",\"LockedInventoryIdx\":-1}", "}", "no \"LockedInventoryIdx\" in WeaponUpgradeConfigIndices[0]")]
+    [InlineData("\"m_Skills\":{", "\"m_Skills\":null,\"_\":{", "m_Skills is null, not object")]
+    public void A_record_with_members_that_the_game_does_not_write_is_read_and_called_damaged(string part, string replacement, string fault)
+    {
+        var json = SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 5 } }));
+        var at = json.IndexOf(part, StringComparison.Ordinal);
+        json = part == "" ? """{"m_Profile":{}}""" : json[..at] + replacement + json[(at + part.Length)..];
+
+        var record = SaveSystem.FromScrambledText(SaveSystem.GetEncryptedData(json), out var damage);
+
+        Assert.Equal(part == "" ? 0 : 5, record!.m_Profile.energyCells);
+        Assert.StartsWith(fault, damage);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    public void A_record_as_the_game_writes_it_is_not_called_damaged(int version, bool crates)
+    {
+        var record = new SaveData2 { m_Profile = { energyCells = 7, saveVersion = version } };
+        var json = SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(record));
+        if (!crates)
+            json = json[..json.IndexOf(",\"m_CrateConfigs\"", StringComparison.Ordinal)] + "}";
+
+        Assert.Equal(7, SaveSystem.FromScrambledText(SaveSystem.GetEncryptedData(json), out var damage)!.m_Profile.energyCells);
+        Assert.Null(damage);
+    }
+
+    [Fact]
+    public void No_flipped_bit_in_any_member_name_of_a_saved_profile_is_taken_silently()
+    {
+        var record = new SaveData2 { m_Profile = { energyCells = 350, level = 4, m_LastPlayedRound = 6 }, m_Skills = { m_Armor = 25 } };
+        record.WeaponUpgradeConfigIndices[0] = new() { Unlocked = true, InventoryIdx = 0, CurrSavedIdx = [1, 2, 0, 0, 0] };
+        SaveSystem.SaveData("profile", record);
+        var saved = host.Data.Read("saves/profile");
+        var text = SaveStream.Unwrap(saved)!;
+        int start = saved.Length - 1 - text.Length;
+
+        var flips = 0;
+        foreach (var at in MemberNameLetters(SaveSystem.GetEncryptedData(text)))
+        {
+            for (var bit = 0; bit < 8; bit++, flips++)
+            {
+                var damaged = saved.ToArray();
+                damaged[start + at] ^= (byte)(1 << bit);
+                host.Data.Files.WriteAndFlush(host.Data.PathOf("saves/profile"), damaged);
+                log.Clear();
+
+                var loaded = SaveSystem.Load("profile", out var isDamaged);
+                var told = loaded is null ? "Failed to load file at data/saves/profile" : "The profile at data/saves/profile is damaged";
+                Assert.True(loaded is null || isDamaged, $"A flip of bit {bit} at letter {at} was taken silently.");
+                Assert.Contains(log, line => line.Contains(told));
+            }
+        }
+
+        Assert.InRange(flips, 8 * 1000, 8 * 3000);
+    }
+
+    /// <summary>The index of every letter of every member name in a record's text.</summary>
+    static IEnumerable<int> MemberNameLetters(string json)
+    {
+        var reader = new System.Text.Json.Utf8JsonReader(System.Text.Encoding.ASCII.GetBytes(json));
+        List<int> letters = [];
+        while (reader.Read())
+        {
+            if (reader.TokenType == System.Text.Json.JsonTokenType.PropertyName)
+                letters.AddRange(Enumerable.Range((int)reader.TokenStartIndex + 1, reader.ValueSpan.Length));
+        }
+        return letters;
     }
 
     [Fact]

@@ -98,6 +98,32 @@ public sealed class SaveManagerTests : IDisposable
         Assert.False(Launch().noLocalSaveFound);
     }
 
+    [Theory]
+    [InlineData("\"m_Armor\"", "\"m_Armos\"")]
+    [InlineData("\"XP\"", "\"xP\"")]
+    [InlineData("{\"m_Profile\":{", "{\"m_Profile\":{\"m_Cheat\":1,")]
+    public void A_profile_with_a_member_the_game_never_writes_is_kept_aside_at_once_and_what_can_be_read_plays_on(string member, string damaged)
+    {
+        var manager = Launch();
+        manager.SetEnergyCells(350);
+        manager.SaveProfileData(false);
+        var text = SaveSystem.GetEncryptedData(SaveStream.Unwrap(disk.Read(ProfilePath))!);
+        var bytes = SaveStream.Wrap(SaveSystem.GetEncryptedData(text.Replace(member, damaged)));
+        disk.WriteAndFlush(ProfilePath, bytes);
+        log.Clear();
+
+        manager = Launch();
+        Assert.False(manager.noLocalSaveFound);
+        Assert.Equal(350, manager.GetEnergyCells());
+        Assert.Equal(bytes, disk.Read(ProfilePath + ".unreadable"));
+        Assert.Contains(log, line => line.Contains($"The profile at {ProfilePath} is damaged"));
+        Assert.Contains(log, line => line.EndsWith($"kept as {ProfilePath}.unreadable"));
+
+        log.Clear();
+        Assert.Equal(350, Launch().GetEnergyCells());
+        Assert.DoesNotContain(log, line => line.Contains("damaged"));
+    }
+
     [Fact]
     public void An_unreadable_profile_that_cannot_be_moved_aside_is_not_written_over()
     {
@@ -142,6 +168,78 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal(1, LightingQuality);
         manager.ResetSettings(ESettingType.Graphic);
         Assert.Equal((3, 2f), (LightingQuality, manager.GetSetting(ESetting.LookSensitivity).m_CurrentValue));
+    }
+
+    [Theory]
+    [InlineData(nameof(SaveManager.AddEnergyCells), nameof(PlayerProfile.energyCells), 2_147_483_500, 250, int.MaxValue)]
+    [InlineData(nameof(SaveManager.SubEnergyCells), nameof(PlayerProfile.energyCells), -2_147_483_500, 250, int.MinValue)]
+    [InlineData(nameof(SaveManager.SubEnergyCells), nameof(PlayerProfile.energyCells), 20, 50, -30)]
+    [InlineData(nameof(SaveManager.SubEnergyCells), nameof(PlayerProfile.energyCells), 0, int.MinValue, int.MaxValue)]
+    [InlineData(nameof(SaveManager.AddSkillPoints), nameof(PlayerProfile.skills), int.MaxValue, 1, int.MaxValue)]
+    [InlineData(nameof(SaveManager.AddXP), nameof(PlayerProfile.XP), int.MaxValue - 5, 100, int.MaxValue)]
+    [InlineData(nameof(SaveManager.AddDemonsKilled), nameof(PlayerProfile.demonsKilled), int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(nameof(SaveManager.AddHeadshots), nameof(PlayerProfile.headshots), 2_000_000_000, 200_000_000, int.MaxValue)]
+    [InlineData(nameof(SaveManager.AddAirHits), nameof(PlayerProfile.airHits), int.MaxValue, 0, int.MaxValue)]
+    [InlineData(nameof(SaveManager.AddFragHits), nameof(PlayerProfile.fragHits), int.MinValue, -1, int.MinValue)]
+    [InlineData(nameof(SaveManager.AddFragHits), nameof(PlayerProfile.fragHits), 5, -7, -2)]
+    public void A_count_stops_at_the_end_of_its_range_and_is_saved_so(string add, string field, int start, int amount, int expected)
+    {
+        var manager = Launch();
+        var stored = typeof(PlayerProfile).GetField(field)!;
+        stored.SetValue(manager.saveData.m_Profile, start);
+        typeof(SaveManager).GetMethod(add)!.Invoke(manager, [amount]);
+        manager.SaveProfileData(false);
+        Assert.Equal(expected, stored.GetValue(Launch().saveData.m_Profile));
+    }
+
+    [Fact]
+    public void The_level_stops_at_the_end_of_its_range()
+    {
+        var manager = Launch();
+        manager.SetPlayerLevel(int.MaxValue);
+        manager.IncrementPlayerLevel();
+        Assert.Equal(int.MaxValue, manager.GetPlayerLevel());
+    }
+
+    [Theory]
+    [InlineData("LookSensitivity", "1e37", 4)]
+    [InlineData("LookSensitivity", "-1e37", 0.1f)]
+    [InlineData("LookSensitivity", "0", 0.1f)]
+    [InlineData("FOV", "100000", 120)]
+    [InlineData("FOV", "-3", 70)]
+    [InlineData("MasterVolume", "3e38", 0)]
+    [InlineData("Resolution", "7", 40)]
+    [InlineData("FPS", "7", 2)]
+    [InlineData("LightingQuality", "1.5", 1.5f)]
+    [InlineData("Decals", "0", 0)]
+    public void A_stored_setting_is_read_back_within_the_range_that_its_control_offers(string key, string stored, float expected)
+    {
+        var files = new MemoryFileSystem();
+        files.WriteAndFlush("data/preferences.json", System.Text.Encoding.UTF8.GetBytes($"{{\"{key}\":{stored}}}"));
+        using var game = new TestGame(files);
+        var manager = Content.Profile.Install();
+        game.Step();
+        Assert.Equal(expected, manager.GetSetting(Enum.Parse<ESetting>(key)).m_CurrentValue);
+    }
+
+    [Fact]
+    public void A_look_sensitivity_past_all_reason_turns_the_view_as_the_fastest_on_the_slider_does()
+    {
+        var turns = new[] { "1e37", "4" }.Select(stored =>
+        {
+            var files = new MemoryFileSystem();
+            files.WriteAndFlush("data/preferences.json", System.Text.Encoding.UTF8.GetBytes($"{{\"LookSensitivity\":{stored}}}"));
+            using var game = TestGame.InArena(files);
+            game.Run(0.5f);
+            var camera = Scenes.Find<Gunframe.Player>()!.Camera;
+            var before = camera.LookAngles;
+            game.Host.Input.MoveMouse(new(30, 10));
+            game.Step();
+            return camera.LookAngles - before;
+        }).ToArray();
+
+        Assert.True(float.IsFinite(turns[0].X) && float.IsFinite(turns[0].Y) && turns[0] != default);
+        Assert.Equal(turns[1], turns[0]);
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public class ExplosiveCustom : Component
         if (GameManager.Instance?.CurrentPlayer is not { } player)
             return;
 
-        player.FragKilled.Set(player.FragKilled.Val + 1);
-        player.DemonsKilled.Set(player.DemonsKilled.Val + 1);
+        player.FragKilled.Set(Maths.AddSaturated(player.FragKilled.Val, 1));
+        player.DemonsKilled.Set(Maths.AddSaturated(player.DemonsKilled.Val, 1));
     }
 }

@@ -150,10 +150,10 @@ public sealed class Gun : ProjectileWeapon
 
     void CountKill(bool headShot)
     {
-        Player.DemonsKilled.Set(Player.DemonsKilled.Val + 1);
+        Player.DemonsKilled.Set(Maths.AddSaturated(Player.DemonsKilled.Val, 1));
         if (!Player.IsGrounded.Val)
-            Player.ShotsInAir.Set(Player.ShotsInAir.Val + 1);
+            Player.ShotsInAir.Set(Maths.AddSaturated(Player.ShotsInAir.Val, 1));
         if (headShot)
-            Player.HeadShots.Set(Player.HeadShots.Val + 1);
+            Player.HeadShots.Set(Maths.AddSaturated(Player.HeadShots.Val, 1));
     }
 }

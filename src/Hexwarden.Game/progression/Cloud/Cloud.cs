@@ -50,6 +50,9 @@ public sealed class Cloud : EngineSystem
             });
     }
 
+    /// <summary>Moves the saved game out of the way of the uploads, for a copy that could not be read.</summary>
+    public void KeepAside(Action<string> kept, Action<string> failed) => Errand.Run(() => store.KeepAside(SavedGame), kept, failed);
+
     public void Save()
     {
         // An upload that outlived its time limit could still land on top of a newer one.

@@ -9,6 +9,10 @@ public sealed class CloudSaveData : Component
 
     bool m_Asking;
     bool m_PushOwed;
+    bool m_Loaded;
+
+    /// <summary>Set while a copy that could not be read is being moved out of the way: nothing may go up over it before.</summary>
+    bool m_KeepingAside;
 
     SaveManager Saves => field ??= Require<SaveManager>();
 
@@ -63,10 +67,17 @@ public sealed class CloudSaveData : Component
         if (DataManager.s_CustomSaveData is DataManager.Empty or "")
             return;
         Log.Trace($"Prefs: {DataManager.s_CustomSaveData}");
-        if (SaveSystem.FromScrambledText(SaveSystem.FromBase64StringToString(DataManager.s_CustomSaveData)) is not { } cloudRecord)
+        var cloudRecord = SaveSystem.FromScrambledText(SaveSystem.FromBase64StringToString(DataManager.s_CustomSaveData), out var damage);
+        if (cloudRecord is null)
         {
             Log.Error("Failed to parse save data.");
+            KeepAside("The cloud copy that could not be read was moved to");
             return;
+        }
+        if (damage is not null)
+        {
+            Log.Error($"The cloud copy is damaged ({damage}), so what could be read is compared.");
+            KeepAside("The damaged cloud copy was kept as");
         }
 
         m_Asking = IsConflict(cloudRecord);
@@ -77,24 +88,54 @@ public sealed class CloudSaveData : Component
     void OnCloudLoad(bool value)
     {
         Log.Info($"Save manager OnCloudLoad: {value}");
-        if (!value || m_Asking)
+        m_Loaded = value;
+        Reconcile();
+    }
+
+    void Reconcile()
+    {
+        if (!m_Loaded || m_Asking || m_KeepingAside)
             return;
         Cloud.Storage.IsReconciled = true;
         if (m_PushOwed)
             Push(Saves.saveData);
     }
 
+    /// <summary>As the profile is kept when it cannot be read: it may be another machine's whole campaign.</summary>
+    void KeepAside(string told)
+    {
+        m_KeepingAside = true;
+        Cloud.Storage.KeepAside(
+            where =>
+            {
+                Log.Warning($"{told} {where}");
+                m_KeepingAside = false;
+
+                // A menu left meanwhile hears of the load no more, and leaves the next one to decide.
+                if (!IsDestroyed)
+                    Reconcile();
+            },
+            reason => Log.Warning($"The cloud copy that could not be read stays where it is, and nothing goes up over it: {reason}"));
+    }
+
     void KeepCloud(SaveData2 record)
     {
-        Cloud.Storage.IsReconciled = true;
-        Saves.RestoreCloudData(record);
-        Scenes.Find<UINotification>()?.OpenNotification("SAVE DATA", "CLOUD DATA RESTORED.");
+        Decided();
+        if (Saves.RestoreCloudData(record))
+            Scenes.Find<UINotification>()?.OpenNotification("SAVE DATA", "CLOUD DATA RESTORED.");
         PlayerUIUpdater.Existing?.UpdateUI();
     }
 
     void KeepLocal()
     {
-        Cloud.Storage.IsReconciled = true;
+        Decided();
         Push(Saves.saveData);
+    }
+
+    /// <summary>The dialog comes only after a load that worked. What goes up waits still for a copy that is being moved aside.</summary>
+    void Decided()
+    {
+        (m_Asking, m_Loaded) = (false, true);
+        Reconcile();
     }
 }

@@ -6,6 +6,7 @@
 public sealed class SaveManager : Singleton<SaveManager>
 {
     public const string ProfileName = "profile";
+    public const string FailureNotice = "YOUR PROGRESS COULD NOT BE SAVED.";
 
     static readonly HostLocal<EventList<string>> Failures = new(() => new());
     static readonly HostLocal<DiskTrouble> Trouble = new(() => new());
@@ -26,7 +27,7 @@ public sealed class SaveManager : Singleton<SaveManager>
     bool m_Started;
     bool m_FailedBeforeStart;
 
-    /// <summary>Raised with a sentence for the player when progress could not be written: once, until a save has worked again.</summary>
+    /// <summary>Raised with a sentence for the player whenever progress could not be written.</summary>
     public static EventList<string> SaveFailed => Failures.Value;
 
     /// <summary>Raised by a save that should also go to the cloud copy, whether or not the local file could be written.</summary>
@@ -39,17 +40,17 @@ public sealed class SaveManager : Singleton<SaveManager>
 
     public int GetEnergyCells() => Profile.energyCells;
     public void SetEnergyCells(int value) => Profile.energyCells = value;
-    public void AddEnergyCells(int value) => Profile.energyCells += value;
-    public void SubEnergyCells(int value) => Profile.energyCells -= value;
+    public void AddEnergyCells(int value) => Profile.energyCells = Maths.AddSaturated(Profile.energyCells, value);
+    public void SubEnergyCells(int value) => Profile.energyCells = Maths.AddSaturated(Profile.energyCells, -(long)value);
     public int GetSkillPoints() => Profile.skills;
     public void SetSkillPoints(int value) => Profile.skills = value;
-    public void AddSkillPoints(int value) => Profile.skills += value;
+    public void AddSkillPoints(int value) => Profile.skills = Maths.AddSaturated(Profile.skills, value);
     public int GetXP() => Profile.XP;
     public void SetXP(int value) => Profile.XP = value;
-    public void AddXP(int value) => Profile.XP += value;
+    public void AddXP(int value) => Profile.XP = Maths.AddSaturated(Profile.XP, value);
     public int GetPlayerLevel() => Profile.level;
     public void SetPlayerLevel(int value) => Profile.level = value;
-    public void IncrementPlayerLevel() => Profile.level++;
+    public void IncrementPlayerLevel() => Profile.level = Maths.AddSaturated(Profile.level, 1);
     public int GetLastPlayedRound() => Profile.m_LastPlayedRound;
     public void SetLastLevelPlayed(int value) => Profile.m_LastPlayedRound = value;
     public int GetPlayerHealth() => Profile.playerHealth;
@@ -60,54 +61,67 @@ public sealed class SaveManager : Singleton<SaveManager>
     public int GetPlayerArmour() => Profile.armour;
     public void SetPlayerArmour(int value) => Profile.armour = value;
     public int GetDemonsKilled() => Profile.demonsKilled;
-    public void AddDemonsKilled(int value) => Profile.demonsKilled += value;
+    public void AddDemonsKilled(int value) => Profile.demonsKilled = Maths.AddSaturated(Profile.demonsKilled, value);
     public int GetHeadshots() => Profile.headshots;
-    public void AddHeadshots(int value) => Profile.headshots += value;
+    public void AddHeadshots(int value) => Profile.headshots = Maths.AddSaturated(Profile.headshots, value);
     public int GetAirHits() => Profile.airHits;
-    public void AddAirHits(int value) => Profile.airHits += value;
+    public void AddAirHits(int value) => Profile.airHits = Maths.AddSaturated(Profile.airHits, value);
     public int GetFragHits() => Profile.fragHits;
-    public void AddFragHits(int value) => Profile.fragHits += value;
+    public void AddFragHits(int value) => Profile.fragHits = Maths.AddSaturated(Profile.fragHits, value);
 
     public int GetSkillValueByName(string m_FieldName) => saveData.m_Skills[m_FieldName];
 
-    public void SetSkillValueByName(string m_FieldName, int value)
+    /// <returns>Whether the profile was written.</returns>
+    public bool SetSkillValueByName(string m_FieldName, int value)
     {
         saveData.m_Skills[m_FieldName] = value;
-        SaveProfileData(true);
+        return SaveProfileData(true);
     }
 
     /// <summary>Never throws for a full or read-only disk: that is logged and raised as <see cref="SaveFailed"/>.</summary>
-    public void SaveProfileData(bool bSaveOnCloud)
+    /// <returns>Whether the profile was written, so that no caller tells of a success that was not kept.</returns>
+    public bool SaveProfileData(bool bSaveOnCloud)
     {
         CopyAssetsToRecord();
-        WriteRecord();
-        if (bSaveOnCloud)
-            CloudSaveWanted?.Invoke(saveData);
+        return Save(bSaveOnCloud);
     }
+
+    /// <summary>Writes the live record as it stands, without taking the assets' values into it first, and sends it up.</summary>
+    public bool SaveProfileDataFromCloud() => Save(bSaveOnCloud: true);
 
     public void LoadProfileData()
     {
         var trouble = Trouble.Value;
-        var loaded = trouble.Unsaved is { } unsaved ? SaveSystem.FromScrambledText(unsaved) : SaveSystem.Load(ProfileName);
+        bool damaged = false;
+        var loaded = trouble.Unsaved is { } unsaved ? SaveSystem.FromScrambledText(unsaved) : SaveSystem.Load(ProfileName, out damaged);
         noLocalSaveFound = loaded is null;
-        if (trouble.Unsaved is null)
-            trouble.UnreadableFileInTheWay = noLocalSaveFound && DataFolder.Current.Exists(SaveSystem.FileOf(ProfileName));
+        if (trouble.Unsaved is null && (damaged || (noLocalSaveFound && DataFolder.Current.Exists(SaveSystem.FileOf(ProfileName)))))
+            trouble.FileInTheWay = damaged ? "The damaged profile was kept as" : "The profile that could not be read was moved to";
         if (loaded is null)
             ClearAllUpgrades();
         else
             saveData = loaded;
         CopyRecordToAssets();
+
+        // At once, as for a file that could not be read at all: the next save would otherwise go over it.
+        if (damaged)
+            SaveProfileData(false);
     }
 
     /// <summary>Makes a record from elsewhere the live one, and gives each of its unlocked weapons a slot.</summary>
-    public void RestoreCloudData(SaveData2 newSaveData)
+    /// <returns>Whether both writes of the profile were kept.</returns>
+    public bool RestoreCloudData(SaveData2 newSaveData)
     {
         saveData = newSaveData;
-        CopyRecordToAssets();
+        var written = SaveProfileDataFromCloud();
+
+        // Read back as any scene reads it; a write that failed is read back from what was to be written.
+        LoadProfileData();
         foreach (var _ in m_Configs)
             AssignWeaponSlots();
-        SaveProfileData(true);
+        written &= SaveProfileData(false);
         RecordReplaced?.Invoke();
+        return written;
     }
 
     /// <summary>Sets everything up for a first start. Currencies, lives and skills stay.</summary>
@@ -214,18 +228,27 @@ public sealed class SaveManager : Singleton<SaveManager>
         Profile.demonsKilled = Profile.headshots = Profile.airHits = Profile.fragHits = Profile.level = 0;
     }
 
-    void WriteRecord()
+    bool Save(bool bSaveOnCloud)
+    {
+        var written = WriteRecord();
+        if (bSaveOnCloud)
+            CloudSaveWanted?.Invoke(saveData);
+        return written;
+    }
+
+    bool WriteRecord()
     {
         SetPlayerHealth(Profile.playerHealth);
         var trouble = Trouble.Value;
         try
         {
             // Nothing is written until the old file is safe: it may be somebody's whole campaign under another key.
-            if (trouble.UnreadableFileInTheWay)
-                Log.Warning($"The profile that could not be read was moved to {DataFolder.Current.SetAside(SaveSystem.FileOf(ProfileName))}");
-            trouble.UnreadableFileInTheWay = false;
+            if (trouble.FileInTheWay is { } told)
+                Log.Warning($"{told} {DataFolder.Current.SetAside(SaveSystem.FileOf(ProfileName))}");
+            trouble.FileInTheWay = null;
             SaveSystem.SaveData(ProfileName, saveData);
-            (trouble.Unsaved, trouble.PlayerKnows) = (null, false);
+            trouble.Unsaved = null;
+            return true;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
@@ -235,15 +258,12 @@ public sealed class SaveManager : Singleton<SaveManager>
                 TellPlayerOfFailure();
             else
                 m_FailedBeforeStart = true;
+            return false;
         }
     }
 
-    static void TellPlayerOfFailure()
-    {
-        if (!Trouble.Value.PlayerKnows)
-            SaveFailed.Invoke("YOUR PROGRESS COULD NOT BE SAVED.");
-        Trouble.Value.PlayerKnows = true;
-    }
+    // Every time: each failed save is progress that the player was about to count on.
+    static void TellPlayerOfFailure() => SaveFailed.Invoke(FailureNotice);
 
     void CopyAssetsToRecord()
     {
@@ -296,7 +316,8 @@ public sealed class SaveManager : Singleton<SaveManager>
     {
         /// <summary>The last record that was to be saved. The next scene goes on from it, not from the older file.</summary>
         public string? Unsaved;
-        public bool UnreadableFileInTheWay;
-        public bool PlayerKnows;
+
+        /// <summary>The words that go before the new name of a profile file to be kept aside at the next write.</summary>
+        public string? FileInTheWay;
     }
 }

@@ -13,8 +13,12 @@ public static class SaveSystem
         DataFolder.Current.Write(FileOf(saveFileName), SaveStream.Wrap(ToScrambledText(saveData)));
 
     /// <summary>The saved record, or null when there is no file or it cannot be read.</summary>
-    public static SaveData2? Load(string saveFileName)
+    public static SaveData2? Load(string saveFileName) => Load(saveFileName, out _);
+
+    /// <param name="damaged">Whether the record was read from a file that the game did not write as it stands.</param>
+    public static SaveData2? Load(string saveFileName, out bool damaged)
     {
+        damaged = false;
         var folder = DataFolder.Current;
         string file = FileOf(saveFileName);
         if (!folder.Exists(file))
@@ -22,8 +26,13 @@ public static class SaveSystem
 
         try
         {
-            if (SaveStream.Unwrap(folder.Read(file)) is { } text && FromScrambledText(text) is { } record)
+            if (SaveStream.Unwrap(folder.Read(file)) is { } text && FromScrambledText(text, out var damage) is { } record)
+            {
+                damaged = damage is not null;
+                if (damaged)
+                    Log.Error($"The profile at {folder.PathOf(file)} is damaged ({damage}), so what could be read is used and the file is kept aside.");
                 return record;
+            }
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
@@ -37,23 +46,29 @@ public static class SaveSystem
     public static string ToScrambledText(SaveData2 record) =>
         GetEncryptedData(JsonSerializer.Serialize(record, SaveJson.Default.SaveData2));
 
+    /// <summary>The record in a text of our own, upgraded and made safe to use; null when the text is no record.</summary>
+    public static SaveData2? FromScrambledText(string text) => FromScrambledText(text, out _);
+
     /// <summary>The record in a text from anywhere, upgraded and made safe to use; null when the text is no record.</summary>
-    public static SaveData2? FromScrambledText(string text)
+    /// <param name="damage">What is amiss with the members of a record that could still be read; null when nothing is.</param>
+    public static SaveData2? FromScrambledText(string text, out string? damage)
     {
+        damage = null;
         string json = GetEncryptedData(text);
         try
         {
-            var old = JsonSerializer.Deserialize(json, SaveJson.Default.SaveData);
+            using var document = JsonDocument.Parse(json);
+            var old = document.RootElement.Deserialize(SaveJson.Default.SaveData);
             if (old?.m_Profile is null)
                 return null;
 
-            var record = old.m_Profile.saveVersion == SaveData2.Version
-                ? JsonSerializer.Deserialize(json, SaveJson.Default.SaveData2)!
-                : new SaveData2(old);
+            bool isVersion1 = old.m_Profile.saveVersion == SaveData2.Version;
+            var record = isVersion1 ? document.RootElement.Deserialize(SaveJson.Default.SaveData2)! : new SaveData2(old);
+            damage = SaveShape.Fault(document.RootElement, isVersion1);
             record.Repair();
             return record;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
         {
             return null;
         }

@@ -9,7 +9,7 @@ public sealed class GameSettings
         TextureQuality, FPS, TAA, MotionBlur, Bloom, Decals, FPSCounter,
     }
 
-    /// <summary>One row. Its range bounds the slider that shows it, not the stored value.</summary>
+    /// <summary>One row. Its range bounds the slider that shows it, and the value read back from the preferences.</summary>
     public struct SettingProps(ESettingType type, ESetting setting, float min, float max, float defaultValue)
     {
         public ESettingType m_SettingType = type;
@@ -59,8 +59,17 @@ public sealed class GameSettings
     internal void Load()
     {
         foreach (ref var row in m_Settings.AsSpan())
-            row.m_CurrentValue = Preferences.GetFloat(row.m_SettingEnum.ToString(), row.m_DefaultValue);
+            row.m_CurrentValue = Stored(row);
     }
+
+    /// <summary>
+    /// Held to the range that the row's control offers, since the file can be edited by hand: a look sensitivity of
+    /// 1e37 turns every view matrix to infinities.
+    /// </summary>
+    static float Stored(SettingProps row) =>
+        Preferences.GetFloat(row.m_SettingEnum.ToString(), row.m_DefaultValue) is var value && float.IsFinite(value)
+            ? Maths.Clamp(value, row.m_MinValue, row.m_MaxValue)
+            : row.m_DefaultValue;
 
     internal void SetValue(ESetting setting, float value)
     {

@@ -56,7 +56,7 @@ public sealed class PlayerSkill : Component
         profile.SetSkillPoints(profile.GetSkillPoints() - m_SkillPointsRequired);
 
         // Several nodes share a skill, and a lesser one must not undo a greater.
-        profile.SetSkillValueByName(m_SkillVarName, Math.Max(m_Value, StoredValue));
+        var saved = profile.SetSkillValueByName(m_SkillVarName, Math.Max(m_Value, StoredValue));
         LearnSkill();
         PlayerUIUpdater.Instance.UpdateUI();
 
@@ -67,7 +67,8 @@ public sealed class PlayerSkill : Component
         }
 
         m_OnSkillLearntEvent.Invoke();
-        m_OnSkillLearntStringEvent.Invoke("SKILLS", $"{m_Header} SKILL LEARNT SUCCESSFULLY");
+        if (saved)
+            m_OnSkillLearntStringEvent.Invoke("SKILLS", $"{m_Header} SKILL LEARNT SUCCESSFULLY");
     }
 
     public void LoadSavedSkill() => IsLearnt = StoredValue >= m_Value;

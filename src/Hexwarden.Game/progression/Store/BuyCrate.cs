@@ -28,7 +28,7 @@ public sealed class BuyCrate : Component
         }
 
         SaveManager.Instance.SubEnergyCells(Price);
-        m_Config.m_AvailableInInventory++;
+        m_Config.m_AvailableInInventory = Maths.AddSaturated(m_Config.m_AvailableInInventory, 1);
         Purchase.Settle();
         ShowStock();
         m_OnBought.Invoke();

@@ -19,7 +19,7 @@ public sealed class BuyEnergyCells : Component
 
     void Announce(string granted)
     {
-        Purchase.Settle();
-        m_UpgradeEvent.Invoke("STORE", $"{granted} ADDED SUCCESSFULLY.");
+        if (Purchase.Settle())
+            m_UpgradeEvent.Invoke("STORE", $"{granted} ADDED SUCCESSFULLY.");
     }
 }

@@ -14,10 +14,12 @@ public static class Purchase
     public static void Ask(string question, Action yes) => DialogManager.Instance.ShowQuestion(DialogManager.DialogType.YesCancel, question, yes);
 
     /// <summary>Saves what was bought, with the cloud copy, and shows the new balance.</summary>
-    public static void Settle()
+    /// <returns>Whether it was saved: when it was not, the player has been told so, and no success may be shown over that.</returns>
+    public static bool Settle()
     {
-        SaveManager.Instance.SaveProfileData(true);
+        var saved = SaveManager.Instance.SaveProfileData(true);
         PlayerUIUpdater.Instance.UpdateUI();
+        return saved;
     }
 
     static Action OfferStore(string question, Button? storeButton, int tab) => () => Ask(question, () =>

@@ -42,7 +42,7 @@ public sealed class ButtonControlSettings : Singleton<ButtonControlSettings>
     {
         foreach (var control in Controls)
             control.OnSave();
-        m_SaveEvent.Invoke(Title, "CONTROLS SAVED.");
+        m_SaveEvent.Invoke(Title, Preferences.Save() ? "CONTROLS SAVED." : "CONTROLS COULD NOT BE SAVED.");
     }
 
     public void OnReset()

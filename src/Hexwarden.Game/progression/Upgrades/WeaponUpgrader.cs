@@ -63,9 +63,9 @@ public sealed class WeaponUpgrader : Singleton<WeaponUpgrader>
             return;
 
         SaveManager.Instance.SubEnergyCells(next.EnergyCellsRequired);
-        m_UpgradeEvent.Invoke(next.PropertyHeader, FormattableString.Invariant($"{next.PropertyHeader} INCREASED BY {next.Multiplier:G7}%"));
         m_Config!.CurrSavedIdx[propertyIdx]++;
-        Purchase.Settle();
+        if (Purchase.Settle())
+            m_UpgradeEvent.Invoke(next.PropertyHeader, FormattableString.Invariant($"{next.PropertyHeader} INCREASED BY {next.Multiplier:G7}%"));
         UpdateWeaponInfos();
         m_UIWeaponHandler.UpgradeAnim();
         Get<SoundSource>()?.PlayOnce(m_UpgradeAudioClip);

@@ -7,7 +7,7 @@ public sealed class ExtraLifePickup : BoonPickup
 
     protected override bool TryGive(Humanoid humanoid)
     {
-        humanoid.ExtraLives.Set(humanoid.ExtraLives.Val + m_Amount);
+        humanoid.ExtraLives.Set(Maths.AddSaturated(humanoid.ExtraLives.Val, m_Amount));
         SaveManager.Instance.saveData.ExtraLives = humanoid.ExtraLives.Val;
         SaveManager.Instance.SaveProfileData(true);
         World.Instance.m_GameplayManager?.OnExtraLifePickup();

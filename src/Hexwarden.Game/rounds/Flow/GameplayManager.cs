@@ -90,7 +90,7 @@ public sealed class GameplayManager : StateMachine
     public int GetXPForThisRound() => CurrentRound.m_XPEarned;
 
     public int GetEnergyCellsForThisRound() =>
-        CurrentRound.m_EnergyCellsEarned + Maths.RoundToInt(CurrentRound.m_EnergyCellsEarned * Skills.m_EnergyCellsDropMult / 100f);
+        Maths.AddSaturated(CurrentRound.m_EnergyCellsEarned, Maths.RoundToInt(CurrentRound.m_EnergyCellsEarned * Skills.m_EnergyCellsDropMult / 100f));
 
     /// <summary>The skill doubles them about half the time, and every call draws anew.</summary>
     public int GetSkillPointsForThisRound() => CurrentRound.m_SkillPointsEarned * (Rng.Range(0, 100) > 50 && Skills.m_EarmMoreSkillPoints > 0 ? 2 : 1);

@@ -32,7 +32,7 @@ public sealed class SetTextIncremental : Component
     public void SetAmount(int amount, float waitTime)
     {
         Reset();
-        m_TargetAmount += amount;
+        m_TargetAmount = Maths.AddSaturated(m_TargetAmount, amount);
         StartRoutine(Count(waitTime));
     }
 
@@ -46,7 +46,7 @@ public sealed class SetTextIncremental : Component
     protected override void OnEnabled() => Reset();
 
     /// <summary>A level comes at 99, 199, 299 and so on.</summary>
-    public static int LevelsAt(int xp) => (xp + 1) / XPPerLevel;
+    public static int LevelsAt(int xp) => Maths.AddSaturated(xp, 1) / XPPerLevel;
 
     static string LevelLabel() => $"{SaveManager.Instance.GetPlayerLevel():D2}";
 
@@ -57,7 +57,7 @@ public sealed class SetTextIncremental : Component
         CountTicker ticker = default;
         for (var progress = 0f; progress < 1; progress += 2 * m_IncrementSpeed * Time.RealDelta)
         {
-            Show(from + (int)((m_TargetAmount - from) * progress));
+            Show(Maths.AddSaturated(from, (long)(((long)m_TargetAmount - from) * progress)));
             ticker.Follow(m_Amount - from, m_AudioSource, m_ValueClip);
             yield return Wait.NextFrame;
         }
@@ -70,7 +70,7 @@ public sealed class SetTextIncremental : Component
         var levels = m_IsXP && m_Progress is not null && m_LevelText is not null ? LevelsAt(amount) - LevelsAt(m_Amount) : 0;
         m_Amount = amount;
         m_Text.Show(amount);
-        m_Progress?.Fill = amount < 1 ? 0 : (amount + 1) % XPPerLevel / (float)XPPerLevel;
+        m_Progress?.Fill = amount < 1 ? 0 : (amount + 1L) % XPPerLevel / (float)XPPerLevel;
         for (; levels > 0; levels--)
             GainLevel();
     }
