@@ -15,7 +15,7 @@ public static class Errand
         var host = GameHost.Current;
         var running = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         running.WaitAsync(TimeLimit).ContinueWith(
-            outcome => host.Post(outcome.IsCompletedSuccessfully ? () => done(outcome.Result) : () => failed(Log.Plain(outcome.Exception?.InnerException?.Message ?? "It took too long."))),
+            outcome => host.Post(outcome.IsCompletedSuccessfully ? () => done(outcome.Result) : () => failed(outcome.Exception?.InnerException is { } fault and not TimeoutException ? Log.Plain(fault.Message) : "It took too long.")),
             TaskContinuationOptions.ExecuteSynchronously);
         return running;
     }

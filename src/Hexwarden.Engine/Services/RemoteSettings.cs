@@ -69,7 +69,7 @@ public sealed class RemoteSettings : EngineSystem
         {
             return OutsideFile.ReadAtMost(body, MostBytes, source);
         }
-        catch (ObjectDisposedException) when (patience.IsCancellationRequested)
+        catch (Exception) when (patience.IsCancellationRequested)
         {
             throw new TimeoutException("The answer took too long.");
         }
