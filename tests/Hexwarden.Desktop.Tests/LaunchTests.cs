@@ -58,6 +58,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Notes_with_an_emoji_at_the_cut_are_shown_and_the_game_plays_on()
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{ "VideoSeen": 1, "NPA": 1 }""");
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "remoteSettings": "remote.json" }""");
+        File.WriteAllText(Path.Combine(folder, "remote.json"), $$"""{ "Version": 9, "UpdateText": "{{new string('x', 239) + "\U0001F600\U0001F600"}}" }""");
+
+        var (exitCode, lines) = Launch(folder, closeAt: "Available version");
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains($"updateText: {new string('x', 239)}", lines);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_touches_nothing_and_a_killed_copy_leaves_the_folder_free()
     {
         using var first = Start(folder);
@@ -141,7 +154,10 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>Closes the window once it shows its first frame.</summary>
-    static (int ExitCode, List<string> Lines) Launch(string dataFolder, params (string Name, string Value)[] environment)
+    static (int ExitCode, List<string> Lines) Launch(string dataFolder, params (string Name, string Value)[] environment) => Launch(dataFolder, "First frame", environment);
+
+    /// <summary>Closes the window once the log has a line that begins so.</summary>
+    static (int ExitCode, List<string> Lines) Launch(string dataFolder, string closeAt, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true };
         foreach (var (name, value) in environment.Append(("HEXWARDEN_DATA_DIR", dataFolder)))
@@ -154,7 +170,7 @@ public sealed class LaunchTests : IDisposable
         while (game.StandardOutput.ReadLine() is { } line)
         {
             lines.Add(line);
-            if (line.StartsWith("First frame", StringComparison.Ordinal))
+            if (line.StartsWith(closeAt, StringComparison.Ordinal))
                 Desk.Close(Desk.FindGameWindow());
         }
         game.WaitForExit();

@@ -22,7 +22,7 @@ public sealed class RemoteSettingsTests : IDisposable
     [InlineData("endless", SettingsOrigin.Defaults, "holds more than 64 KB")]
     [InlineData("announced", SettingsOrigin.Defaults, "would be 10000000000 bytes long")]
     [InlineData("trickle", SettingsOrigin.Defaults, "took too long")]
-    public void An_answer_is_taken_only_if_it_is_short_and_quick(string answer, SettingsOrigin origin, string reason)
+    public async Task An_answer_is_taken_only_if_it_is_short_and_quick(string answer, SettingsOrigin origin, string reason)
     {
         using var server = new Server(answer);
 
@@ -34,7 +34,8 @@ public sealed class RemoteSettingsTests : IDisposable
         else
             Assert.True(lines.Any(line => line.Contains("could not be fetched") && line.Contains(reason)), string.Join('\n', lines));
         Assert.True(took < TimeSpan.FromSeconds(12), $"It took {took}.");
-        Assert.True(server.HungUp.Wait(TimeSpan.FromSeconds(5)), "The game is still listening.");
+        // Throws if the game is still listening.
+        await server.HungUp.WaitAsync(TimeSpan.FromSeconds(5));
         Assert.True(server.BytesSent < 64 << 20, $"{server.BytesSent} bytes were sent before the game stopped listening.");
     }
 
