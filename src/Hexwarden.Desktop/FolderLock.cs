@@ -7,7 +7,7 @@ namespace Hexwarden.Desktop;
 /// </summary>
 sealed class FolderLock : IDisposable
 {
-    public const string FileName = "hexwarden.lock";
+    const string FileName = "hexwarden.lock";
 
     // What a lock that another process holds is reported as: EWOULDBLOCK on Linux and on macOS, and on Windows a
     // sharing or lock violation.
