@@ -21,7 +21,7 @@ static class JsonFile
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || DataFolder.IsFileError(exception))
         {
-            Log.Warning($"Cannot read {folder.PathOf(name)}, so defaults are used and the file is kept: {exception.Message.ReplaceLineEndings(" ")}");
+            Log.Warning($"Cannot read {folder.PathOf(name)}, so defaults are used and the file is kept: {Log.Plain(exception.Message)}");
             return false;
         }
     }
