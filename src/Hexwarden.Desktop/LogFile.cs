@@ -1,9 +1,17 @@
+using System.Text;
+
 namespace Hexwarden.Desktop;
 
-/// <summary>Writes the log to standard output and to a file of bounded size. Without a writable file it carries on with the first.</summary>
+/// <summary>
+/// Writes the log to standard output and to a file of bounded size. Without a writable file it carries on with the
+/// first. It never throws: a line that cannot be written is lost, and the game goes on.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const long LargestSize = 1 << 20;
+
+    /// <summary>Half a character in a line from outside becomes a replacement mark instead of an error on every later line.</summary>
+    static readonly Encoding Forgiving = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     readonly Lock gate = new();
     StreamWriter? file;
@@ -13,7 +21,7 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new StreamWriter(new FileStream(Path.Combine(folder, "hexwarden.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            file = new StreamWriter(new FileStream(Path.Combine(folder, "hexwarden.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite), Forgiving) { AutoFlush = true };
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
@@ -26,7 +34,15 @@ public sealed class LogFile : IDisposable
         var line = level >= LogLevel.Warning ? $"{level}: {text}" : text;
         lock (gate)
         {
-            Console.WriteLine(line);
+            try
+            {
+                Console.WriteLine(line);
+            }
+            catch (Exception)
+            {
+                // Standard output was closed, or leads to a pipe that nobody reads any more; the file still has it.
+            }
+
             try
             {
                 // The latest lines are the ones that explain a fault, so a full file starts again.
@@ -39,6 +55,10 @@ public sealed class LogFile : IDisposable
                 // The disk is full. Closing the writer would only try the same bytes again.
                 file = null;
             }
+            catch (Exception)
+            {
+                // Whatever else is wrong with this line, the next one may be fine.
+            }
         }
     }
 
@@ -46,7 +66,14 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            file?.Dispose();
+            try
+            {
+                file?.Dispose();
+            }
+            catch (IOException)
+            {
+                // What was not written by now is lost either way.
+            }
             file = null;
         }
     }

@@ -21,6 +21,14 @@ static class Program
     static int Play(WindowOptions window)
     {
         var started = Stopwatch.GetTimestamp();
+        // Before anything else touches the folder: a second copy must not even start the log again.
+        using var folderLock = new FolderLock();
+        if (!folderLock.Take(DataPath))
+        {
+            Console.Error.WriteLine($"Hexwarden is already running on the data folder {DataPath}, so this copy stops and leaves its files alone.");
+            return 1;
+        }
+
         MenuDiorama.BeginPreparing();
         using var log = new LogFile(DataPath);
         var host = new HostOptions

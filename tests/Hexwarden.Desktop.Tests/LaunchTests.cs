@@ -59,6 +59,69 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("pipe", "folder", "endless")]
+    [InlineData("endless", "pipe", "folder")]
+    [InlineData("folder", "endless", "pipe")]
+    public void Pipes_devices_and_folders_in_place_of_files_cost_one_line_each_and_the_game_keeps_progress(string preferences, string settings, string profile)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "saves"));
+        (string Name, string Kind)[] paths = [("preferences.json", preferences), ("settings.json", settings), ("saves/profile", profile)];
+        foreach (var (name, kind) in paths)
+            Make(Path.Combine(folder, name), kind);
+
+        var (exitCode, lines) = Launch(folder);
+
+        Assert.Equal(0, exitCode);
+        foreach (var (name, kind) in paths)
+            Assert.Single(lines, line => line.Contains($"{Path.Combine(folder, name)}' is {Described[kind]}, not a file."));
+        Assert.Equal(FileKind.File, FileKinds.Of(Path.Combine(folder, "saves", "profile")));
+        Assert.Single(Directory.GetFileSystemEntries(Path.Combine(folder, "saves"), "profile.unreadable"));
+        Assert.Equal(Described[settings], FileKinds.Describe(FileKinds.Of(Path.Combine(folder, "settings.json"))));
+    }
+
+    [Fact]
+    public void Notes_with_an_emoji_at_the_cut_are_shown_and_the_game_plays_on()
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{ "VideoSeen": 1, "NPA": 1 }""");
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "remoteSettings": "remote.json" }""");
+        File.WriteAllText(Path.Combine(folder, "remote.json"), $$"""{ "Version": 9, "UpdateText": "{{new string('x', 239) + "\U0001F600\U0001F600"}}" }""");
+
+        var (exitCode, lines) = Launch(folder, seen => seen[^1].StartsWith("Available version", StringComparison.Ordinal));
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains($"updateText: {new string('x', 239)}", lines);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_touches_nothing_and_a_killed_copy_leaves_the_folder_free()
+    {
+        using var first = Start(folder);
+        var log = Path.Combine(folder, "hexwarden.log");
+        var logged = File.ReadAllText(log);
+        var files = Snapshot();
+
+        var second = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        second.Environment["HEXWARDEN_DATA_DIR"] = folder;
+        using (var copy = Process.Start(second)!)
+        {
+            var said = copy.StandardError.ReadToEnd();
+            var output = copy.StandardOutput.ReadToEnd();
+            Assert.True(copy.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.NotEqual(0, copy.ExitCode);
+            Assert.Equal($"Hexwarden is already running on the data folder {folder}, so this copy stops and leaves its files alone.", said.Trim());
+            Assert.Equal("", output);
+        }
+        Assert.StartsWith(logged, File.ReadAllText(log));
+        Assert.Equal(files, Snapshot());
+
+        first.Kill();
+        first.WaitForExit();
+        var (exitCode, lines) = Launch(folder);
+        Assert.Equal(0, exitCode);
+        Assert.Contains(lines, line => line.StartsWith("First frame", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("DISPLAY", "", "no display")]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string value, string expected)
@@ -67,6 +130,49 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(lines));
+    }
+
+    static readonly Dictionary<string, string> Described = new() { ["pipe"] = "a named pipe", ["endless"] = "a device", ["folder"] = "a folder" };
+
+    static void Make(string path, string kind)
+    {
+        if (kind == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [path]);
+            mkfifo.WaitForExit();
+        }
+        else if (kind == "endless")
+        {
+            File.CreateSymbolicLink(path, "/dev/zero");
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+        }
+    }
+
+    /// <summary>The names in the folder, with the size and time of each file, apart from the log.</summary>
+    List<string> Snapshot() =>
+    [
+        .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith("hexwarden.log", StringComparison.Ordinal)).Order()
+            .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O}"),
+    ];
+
+    /// <summary>A copy of the game that plays on, once it has shown its first frame.</summary>
+    static Process Start(string dataFolder)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true };
+        start.Environment["HEXWARDEN_DATA_DIR"] = dataFolder;
+        var game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using var rescue = patience.Token.Register(game.Kill);
+        while (game.StandardOutput.ReadLine() is { } line && !line.StartsWith("First frame", StringComparison.Ordinal))
+        {
+        }
+        Assert.False(game.HasExited, "The first copy did not start.");
+        // Whatever it says later must not fill the pipe and stop it.
+        _ = game.StandardOutput.ReadToEndAsync();
+        return game;
     }
 
     /// <summary>Closes the window once it shows its first frame.</summary>

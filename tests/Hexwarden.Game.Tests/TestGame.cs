@@ -7,10 +7,13 @@ public sealed class TestGame : IDisposable
 {
     readonly List<string> log = [];
 
-    /// <summary>A host with all content installed and no scene loaded. Pass the files of an earlier game to restart it.</summary>
-    public TestGame(IFileSystem? files = null, int seed = 1)
+    /// <summary>
+    /// A host with all content installed and no scene loaded. Pass the files of an earlier game to restart it, and
+    /// another folder for the files that ship with the program to try what a broken installation does.
+    /// </summary>
+    public TestGame(IFileSystem? files = null, int seed = 1, string? contentPath = null)
     {
-        Host = new GameHost(new HostOptions { Files = files ?? new MemoryFileSystem(), Seed = seed, LogSink = Record });
+        Host = new GameHost(new HostOptions { Files = files ?? new MemoryFileSystem(), Seed = seed, LogSink = Record, ContentPath = contentPath ?? AppContext.BaseDirectory });
         GameContent.Install();
     }
 

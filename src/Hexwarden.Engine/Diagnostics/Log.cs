@@ -36,6 +36,38 @@ public static class Log
         Error($"{where}: {exception}");
     }
 
+    /// <summary>
+    /// Text from outside, such as a file's contents or a setting, made fit to stand in a line: a line break in it could
+    /// otherwise forge a line of its own, and half a character would spoil the line.
+    /// </summary>
+    public static string Plain(string? text)
+    {
+        text ??= "";
+        var clean = true;
+        for (var i = 0; i < text.Length && clean; i++)
+            clean = IsPlain(text, i);
+        if (clean)
+            return text;
+
+        var plain = new System.Text.StringBuilder(text.Length + 16);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsSurrogatePair(text, i))
+                plain.Append(text, i++, 2);
+            else if (IsPlain(text, i))
+                plain.Append(text[i]);
+            else
+                plain.Append(text[i] switch { '\n' => @"\n", '\r' => @"\r", '\t' => @"\t", var letter => $@"\u{(int)letter:X4}" });
+        }
+        return plain.ToString();
+    }
+
+    /// <summary>Outside text in quotes, as <see cref="Plain"/> leaves it.</summary>
+    public static string Quote(string? text) => $"\"{Plain(text)}\"";
+
+    static bool IsPlain(string text, int i) =>
+        char.IsSurrogate(text[i]) ? char.IsSurrogatePair(text, i) || i > 0 && char.IsSurrogatePair(text, i - 1) : !char.IsControl(text[i]) && text[i] is not ('\u2028' or '\u2029');
+
     /// <summary>Calls a listener so that its failure does not keep the next one from running.</summary>
     public static void Guard<T>(Action<T> listener, T argument)
     {

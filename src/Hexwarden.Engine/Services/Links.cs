@@ -14,6 +14,6 @@ public static class Links
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
             GameHost.Current.Find<ILinkOpener>()?.Open(link);
         else
-            Log.Warning($"Not opened, since it is no http or https address: {address}");
+            Log.Warning($"Not opened, since it is no http or https address: {Log.Quote(address)}");
     }
 }

@@ -5,7 +5,10 @@ namespace Hexwarden.Engine;
 
 public enum SettingsOrigin { Defaults, Cached, Remote }
 
-/// <summary>One flat JSON object, published at the file path or https address that the settings name.</summary>
+/// <summary>
+/// One flat JSON object, published at the file path or https address that the settings name. A host may provide the
+/// <see cref="HttpMessageHandler"/> that reaches the address.
+/// </summary>
 public sealed class RemoteSettings : EngineSystem
 {
     const int MostBytes = 64 * 1024;
@@ -32,7 +35,8 @@ public sealed class RemoteSettings : EngineSystem
         }
 
         var folder = DataFolder.Current;
-        Errand.Run(() => Parse(Download(source, folder)),
+        var handler = GameHost.Current.Find<HttpMessageHandler>();
+        Errand.Run(() => Parse(Download(source, folder, handler)),
             fetched =>
             {
                 values = fetched;
@@ -40,23 +44,39 @@ public sealed class RemoteSettings : EngineSystem
             },
             reason =>
             {
-                Log.Warning($"The remote settings could not be fetched: {reason}");
+                Log.Warning($"The remote settings from {Log.Quote(source)} could not be fetched: {reason}");
                 FetchCompleted.Invoke(Stale);
             });
     }
 
-    static byte[] Download(string source, DataFolder folder)
+    /// <summary>Both kinds of source are refused as soon as they prove longer than the limit, and given up after the time limit.</summary>
+    static byte[] Download(string source, DataFolder folder, HttpMessageHandler? handler)
     {
         if (!source.StartsWith("https://", StringComparison.OrdinalIgnoreCase))
-            return folder.Read(source);
-        using var client = new HttpClient { Timeout = Errand.TimeLimit, MaxResponseContentBufferSize = MostBytes };
-        return client.GetByteArrayAsync(source).GetAwaiter().GetResult();
+            return folder.Read(source, MostBytes);
+
+        using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        client.Timeout = Errand.TimeLimit;
+        using var patience = new CancellationTokenSource(Errand.TimeLimit);
+        using var response = client.GetAsync(source, HttpCompletionOption.ResponseHeadersRead, patience.Token).GetAwaiter().GetResult();
+        response.EnsureSuccessStatusCode();
+        if (response.Content.Headers.ContentLength > MostBytes)
+            throw new InvalidDataException($"The answer would be {response.Content.Headers.ContentLength} bytes long.");
+        using var body = response.Content.ReadAsStream(patience.Token);
+        // A body that trickles in past the time limit is cut off where it stands.
+        using var deadline = patience.Token.Register(body.Dispose);
+        try
+        {
+            return OutsideFile.ReadAtMost(body, MostBytes, source);
+        }
+        catch (Exception) when (patience.IsCancellationRequested)
+        {
+            throw new TimeoutException("The answer took too long.");
+        }
     }
 
     static Dictionary<string, string> Parse(byte[] json)
     {
-        if (json.Length > MostBytes)
-            throw new InvalidDataException("The file is too large.");
         using var document = JsonDocument.Parse(json);
         Dictionary<string, string> parsed = [];
         foreach (var member in document.RootElement.EnumerateObject())

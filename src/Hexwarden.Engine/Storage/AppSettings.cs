@@ -5,6 +5,9 @@ public sealed record AppSettings
 {
     const string FileName = "settings.json";
 
+    /// <summary>Six short texts, with room for comments.</summary>
+    const int MostBytes = 64 * 1024;
+
     static readonly HostLocal<AppSettings> Loaded = new(() => Read(DataFolder.Current));
 
     public static AppSettings Current => Loaded.Value;
@@ -24,7 +27,7 @@ public sealed record AppSettings
     static AppSettings Read(DataFolder folder)
     {
         var settings = new AppSettings();
-        var sound = JsonFile.TryReadMembers(folder, FileName, member =>
+        var sound = JsonFile.TryReadMembers(folder, FileName, MostBytes, member =>
         {
             if (member.Value.GetString() is not { Length: > 0 } text)
                 return;

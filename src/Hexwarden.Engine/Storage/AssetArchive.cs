@@ -3,13 +3,17 @@ namespace Hexwarden.Engine;
 /// <summary>Named runs of bytes packed into one file: a signature, a count, then each one's name, length and bytes.</summary>
 public sealed class AssetArchive
 {
+    /// <summary>The game's own is a few megabytes; this is room for every creature there could ever be.</summary>
+    public const int MostBytes = 256 << 20;
+
     readonly Dictionary<string, byte[]> assets = [];
 
     /// <exception cref="InvalidDataException">The file is no archive, or is cut short.</exception>
+    /// <exception cref="IOException">It cannot be read, or is no plain file.</exception>
     public AssetArchive(string path)
     {
         Path = path;
-        var reader = new CheckedReader(File.ReadAllBytes(path), path);
+        var reader = new CheckedReader(OutsideFile.Read(path, MostBytes), path);
         if (!reader.Bytes(Signature.Length, "the signature").SequenceEqual(Signature))
             throw reader.Fault("this is not an archive");
         for (var left = reader.Count("the asset count", bytesEach: 5); left > 0; left--)

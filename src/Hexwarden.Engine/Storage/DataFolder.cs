@@ -5,6 +5,9 @@ public sealed class DataFolder(IFileSystem files, string root)
 {
     const string TemporaryEnding = ".tmp";
 
+    /// <summary>No file that the game keeps here comes near this: a profile is a few kilobytes.</summary>
+    public const int LargestFile = 1 << 20;
+
     readonly HashSet<string> swept = [];
 
     /// <summary>The folder of the player's saves, preferences and settings.</summary>
@@ -20,7 +23,7 @@ public sealed class DataFolder(IFileSystem files, string root)
 
     public bool Exists(string name) => Files.Exists(PathOf(name));
 
-    public byte[] Read(string name) => Files.Read(PathOf(name));
+    public byte[] Read(string name, int mostBytes = LargestFile) => Files.Read(PathOf(name), mostBytes);
 
     public void Delete(string name) => Files.Delete(PathOf(name));
 

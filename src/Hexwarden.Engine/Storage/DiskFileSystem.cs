@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Hexwarden.Engine;
 
 public sealed class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
+    /// <summary>Whatever is there counts, a folder too: it is in the way of a file of that name.</summary>
+    public bool Exists(string path) => FileKinds.Of(path) != FileKind.Missing;
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path, int mostBytes) => OutsideFile.Read(path, mostBytes);
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
@@ -15,9 +18,50 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+    public void Move(string from, string to, bool overwrite)
+    {
+        if (FileKinds.Of(from) == FileKind.Folder)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+    }
 
     public void Delete(string path) => File.Delete(path);
 
     public IEnumerable<string> FilesIn(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+
+    /// <summary>
+    /// A rename lives in its folder, which the system may keep in memory for a while after the call returns: until the
+    /// folder is flushed too, a power cut can bring back the old file. Windows flushes it with the rename.
+    /// </summary>
+    static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            var handle = Open(folder, ReadOnly | CloseOnExec, 0);
+            if (handle < 0)
+                return;
+            FlushToDisk(handle);
+            Close(handle);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The rename stands; only its durability is left to the system.
+        }
+    }
+
+    // The runtime's own portable calls, as in FileKinds, with its own numbering of the flags.
+    const int ReadOnly = 0x0000, CloseOnExec = 0x0010;
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open")]
+    static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FSync")]
+    static extern int FlushToDisk(nint handle);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Close")]
+    static extern int Close(nint handle);
 }

@@ -3,9 +3,11 @@ namespace Hexwarden.Engine;
 /// <summary>The few file operations that the game uses. Each may throw what <see cref="DataFolder.IsFileError"/> accepts.</summary>
 public interface IFileSystem
 {
+    /// <summary>Whether anything is at the path, be it a file or not.</summary>
     bool Exists(string path);
 
-    byte[] Read(string path);
+    /// <summary>The whole file, refused with an <see cref="IOException"/> if it is no plain file or holds more than <paramref name="mostBytes"/>.</summary>
+    byte[] Read(string path, int mostBytes);
 
     void CreateFolder(string path);
 

@@ -11,7 +11,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool Exists(string path) => files.ContainsKey(path);
 
-    public byte[] Read(string path) => files.TryGetValue(path, out var bytes) ? [.. bytes] : throw new FileNotFoundException($"There is no {path}.", path);
+    public byte[] Read(string path, int mostBytes = int.MaxValue) => files.TryGetValue(path, out var bytes)
+        ? bytes.Length <= mostBytes ? [.. bytes] : throw new IOException($"'{path}' holds more than {mostBytes} bytes.")
+        : throw new FileNotFoundException($"There is no {path}.", path);
 
     public void CreateFolder(string path)
     {

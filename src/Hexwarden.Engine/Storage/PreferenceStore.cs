@@ -8,6 +8,9 @@ sealed class PreferenceStore : EngineSystem
     const string FileName = "preferences.json";
     const float WriteDelay = 0.5f;
 
+    /// <summary>A few dozen numbers by name; this is thousands.</summary>
+    const int MostBytes = 256 * 1024;
+
     readonly DataFolder folder = DataFolder.Current;
     readonly SortedDictionary<string, double> values = new(StringComparer.Ordinal);
     float? writeAt;
@@ -16,7 +19,7 @@ sealed class PreferenceStore : EngineSystem
 
     public PreferenceStore()
     {
-        fileIsUnreadable = !JsonFile.TryReadMembers(folder, FileName, member =>
+        fileIsUnreadable = !JsonFile.TryReadMembers(folder, FileName, MostBytes, member =>
         {
             var value = member.Value.GetDouble();
             values[member.Name] = float.IsFinite((float)value) ? value : throw new FormatException($"\"{member.Name}\" is out of range.");

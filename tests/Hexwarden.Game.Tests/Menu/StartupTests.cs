@@ -81,6 +81,20 @@ public sealed class StartupTests
         Assert.False(RemoteSettings.Current.FetchCompleted.HasListeners);
     }
 
+    [Theory]
+    [InlineData(239, "")]
+    [InlineData(238, "\U0001F600")]
+    public void Long_notes_are_cut_between_whole_characters(int letters, string kept)
+    {
+        var notes = new string('x', letters) + "\U0001F600 and more";
+        using var game = TestGame.InScene(MenuScenes.MainMenu, Publishing($$"""{ "Version": 1.0, "UpdateText": "{{notes}}" }""", "https://example.org"));
+        game.AwaitLog("Available version");
+
+        Assert.Contains($"Notes: {new string('x', letters)}{kept}\nWould", Words);
+        // Throws on half a character, as the log's writer did.
+        _ = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetByteCount(Words);
+    }
+
     static MemoryFileSystem Publishing(string? remote, string listing)
     {
         var files = new MemoryFileSystem();

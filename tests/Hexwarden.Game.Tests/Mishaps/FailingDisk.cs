@@ -8,7 +8,7 @@ sealed class FailingDisk : IFileSystem
     public string? Failing { get; set; }
 
     public bool Exists(string path) => files.Exists(path);
-    public byte[] Read(string path) => files.Read(path);
+    public byte[] Read(string path, int mostBytes = int.MaxValue) => files.Read(path, mostBytes);
     public void Delete(string path) => files.Delete(path);
     public IEnumerable<string> FilesIn(string folder) => files.FilesIn(folder);
     public void CreateFolder(string path) => Fail(nameof(CreateFolder));

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 /// <summary>Offers the store listing when the remote settings name a newer version.</summary>
 public sealed class VersionChecker : Component
 {
@@ -35,7 +38,27 @@ public sealed class VersionChecker : Component
 
     protected override void OnDestroyed() => RemoteSettings.Current.FetchCompleted.RemoveListener(ApplyRemoteSettings);
 
-    /// <summary>The notes come from outside: they get no markup, no lines of their own and only so much room.</summary>
-    static string AsPlainText(string notes) =>
-        string.Concat(notes.Take(LongestNotes).Select(letter => letter switch { '<' => '(', '>' => ')', _ => char.IsControl(letter) ? ' ' : letter }));
+    /// <summary>
+    /// The notes come from outside: they get no markup, no lines of their own and only so much room, cut between whole
+    /// characters, since half of an emoji is no text and spoils every line that it is written into.
+    /// </summary>
+    static string AsPlainText(string notes)
+    {
+        var kept = 0;
+        for (int next; kept < notes.Length && kept + (next = StringInfo.GetNextTextElementLength(notes, kept)) <= LongestNotes;)
+            kept += next;
+        var plain = new StringBuilder(kept);
+        foreach (var letter in notes.AsSpan(0, kept).EnumerateRunes())
+        {
+            if (letter.Value == '<')
+                plain.Append('(');
+            else if (letter.Value == '>')
+                plain.Append(')');
+            else if (Rune.IsControl(letter))
+                plain.Append(' ');
+            else
+                plain.Append(letter.ToString());
+        }
+        return plain.ToString();
+    }
 }

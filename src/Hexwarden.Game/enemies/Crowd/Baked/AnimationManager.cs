@@ -71,7 +71,7 @@ public sealed class AnimationManager : Singleton<AnimationManager>
     static CheckedReader OpenLooseFile(string name)
     {
         var path = Path.Combine(GameHost.Current.Options.ContentPath, "AnimationTexture", name + ".bytes");
-        return new(File.ReadAllBytes(path), path);
+        return new(OutsideFile.Read(path, AssetArchive.MostBytes), path);
     }
 
     static T? Reported<T>(Func<T> read) where T : class
