@@ -30,9 +30,9 @@ public static class FoundryYard
         HalfWidth = HalfWidth,
         // West of the furnace, where the hearth and its ramps leave the north-west gate in sight, turned a little towards
         // the other; and 15 m from the south gate behind.
-        Start = new(new(-13, 0, -23), 8),
+        Start = new(new(-14.5f, 0, -23), 8),
         CratePoint = new(-10, 0, -28),
-        RewardPoint = new(-13, 0, -19),
+        RewardPoint = new(-14, 0, -19),
         AnnouncerPoint = new(-10, 9, -8),
     };
 
