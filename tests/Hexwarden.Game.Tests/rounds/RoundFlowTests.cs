@@ -65,11 +65,23 @@ public sealed class RoundFlowTests
     {
         using var game = TestGame.InRound(1);
         Begin(game);
-        game.Run(2.5f);
 
-        // Both gates ahead have opened, and what came out of them is on the screen of a player who has not yet turned.
+        // Seen means nothing solid stands between the eye of a player who has not yet turned and a walker's chest.
+        var eye = Camera.Main!.Transform;
+        var scenery = LayerMask.Of(Layers.Ground, Layers.Buildings);
+        ZombieController[] Walkers() => [.. Scenes.FindAll<ZombieController>().Where(walker => !walker.IsDead())];
+        bool InSight(ZombieController walker) => !Physics.Linecast(eye.Position, walker.Transform.Position + Vector3.Up * 1.3f, out _, scenery, Triggers.Ignore);
+        var sighted = false;
+        for (var frame = 0; frame < 2.5f * game.FramesPerSecond; frame++)
+        {
+            sighted |= Walkers().Any(InSight);
+            game.Step();
+        }
+        Assert.True(sighted, "No walker came into sight within three seconds of BEGIN.");
+
+        // Both gates ahead have opened, and what came out of them is on the screen.
         var start = World.Instance.GetStartPoint(0)!.Transform;
-        var walkers = Scenes.FindAll<ZombieController>().Where(walker => !walker.IsDead()).ToArray();
+        var walkers = Walkers();
         Assert.Equal(2, walkers.Length);
         Assert.All(walkers, walker =>
         {

@@ -28,10 +28,12 @@ public static class FoundryYard
     public static ArenaLayout Layout { get; } = new(0, "Foundry Yard", new Scenery("Foundry Yard", Plan, FoundrySkyline.Draw), Dusk)
     {
         HalfWidth = HalfWidth,
-        Start = new(new(0, 0, -32)),
-        CratePoint = new(0, 0, -37),
-        RewardPoint = new(0, 0, -27),
-        AnnouncerPoint = new(0, 9, -14),
+        // West of the furnace, where the hearth and its ramps leave the north-west gate in sight, turned a little towards
+        // the other; and 15 m from the south gate behind.
+        Start = new(new(-14.5f, 0, -23), 8),
+        CratePoint = new(-10, 0, -28),
+        RewardPoint = new(-14, 0, -19),
+        AnnouncerPoint = new(-10, 9, -8),
     };
 
     static void Plan(Site site)
@@ -148,7 +150,7 @@ public static class FoundryYard
             using (site.At(x, y, z, yaw))
                 site.BlastShield();
         }
-        foreach (var (x, y, z, yaw) in (ReadOnlySpan<(float, float, float, float)>)[(-13, 0, -21.5f, 70), (16, 0, 19, 15), (-24, 0, 4.5f, 0), (5, 0, 25.5f, 90), (-29, DockHeight, -35, 30), (38, 0, 13, 80)])
+        foreach (var (x, y, z, yaw) in (ReadOnlySpan<(float, float, float, float)>)[(-18, 0, -22, 70), (16, 0, 19, 15), (-24, 0, 4.5f, 0), (5, 0, 25.5f, 90), (-29, DockHeight, -35, 30), (38, 0, 13, 80)])
         {
             using (site.At(x, y, z, yaw))
                 site.Ingots();
@@ -158,7 +160,7 @@ public static class FoundryYard
         for (var i = 0; i < 70; i++)
             site.Scrap(new(site.Random.Range(-41f, 41f), 0, site.Random.Range(-41f, 29f)));
 
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.6f, -22), (15.5f, -20), (16.4f, -20.6f), (-17, -4), (-17.4f, -3), (17, 24), (-14.5f, 23.5f), (36, 5.5f), (-36, -5.5f), (-7.5f, -36)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-24, -19), (15.5f, -20), (16.4f, -20.6f), (-17, -4), (-17.4f, -3), (17, 24), (-14.5f, 23.5f), (36, 5.5f), (-36, -5.5f), (-7.5f, -36)])
             site.Barrel(x, 0, z);
         site.Barrel(-27, DockHeight, 34);
         site.Barrel(34, DockHeight, -30);
