@@ -73,8 +73,6 @@ public static class CreatureSounds
     public static SoundClip[] FireballHit { get; } = Sound.Variants("FireballHit", 3, 1.2f, -16, t => t
         .Add(t.Thump(0.35f, 55)).Add(t.Blaze(1, Glide.Drop(5000, 450)).Decay(0.004f, 4)).Drive(1.8f).Room(0.8f, 0.2f));
 
-    public static SoundClip FireballLoop { get; } = Sound.Loop("FireballLoop", 2, -21, t => t.Bed(t.Blaze(t.BedLength, 900).Tremolo(9, 0.35f)));
-
     public static SoundClip FlameStart { get; } = Sound.One("FlameStart", 0.6f, -15, t => t
         .Add(t.Click(1800), 0.6f).Add(t.Thump(0.35f, 55), 0.9f, 0.06f).Add(t.Blaze(0.55f, (300, 3500, 1700)).Swell(0.25f, 0.02f), 1, 0.05f));
 

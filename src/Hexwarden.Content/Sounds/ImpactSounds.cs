@@ -49,10 +49,6 @@ public static class ImpactSounds
     public static SoundClip WaterLeakLoop { get; } = Sound.Loop("WaterLeakLoop", 3, -28, t => t
         .Bed(t.Flutter(t.Noise(t.BedLength).BandPass(2800, 0.9f), 50, 0.6f), 0.5f).Scatter(130, 0, 3, 0.5f, () => t.Bubble(1100)));
 
-    public static SoundClip MineBeep { get; } = Sound.One("MineBeep", 0.4f, -19, t => t
-        .Add(t.Click(2000)).Add(Square(0.07f, 1760).LowPass(5000).Swell(0.1f, 0.2f), 0.4f, 0.04f)
-        .Add(Square(0.12f, 2349).LowPass(5000).Swell(0.1f, 0.2f), 0.4f, 0.15f).Room(0.3f, 0.15f));
-
     static SoundClip[][] PerSurface(string name, int count, float loudness, Func<Take, SurfaceKind, Take> recipe) =>
         [.. Enum.GetValues<SurfaceKind>().Select(surface => Sound.Variants($"{name}{surface}", count, 0.5f, loudness, t => recipe(t, surface).Room(0.45f, 0.15f)))];
 

@@ -10,8 +10,6 @@ public static class InterfaceSounds
     public static SoundClip Click { get; } = Sound.One("UiClick", 0.3f, -24, t => t
         .Add(t.Click(1900)).Add(t.Thump(0.07f, 170), 0.6f).Add(Foley.Chime(0.18f, 81), 0.5f, 0.015f).Room(0.3f, 0.15f));
 
-    public static SoundClip Back { get; } = Sound.One("UiBack", 0.35f, -25, t => t.Add(t.Click(1300), 0.8f).Arpeggio(0, 0.05f, 0.16f, 74, 69).Room(0.3f, 0.15f));
-
     public static SoundClip Denied { get; } = Sound.One("UiDenied", 0.4f, -22, t => t
         .Add(Stack(0.1f, 117, 0.03f).LowPass(900, 2).Swell(0.05f, 0.3f)).Add(Stack(0.18f, 110, 0.03f).LowPass(750, 2).Swell(0.05f, 0.5f), 1, 0.13f));
 

@@ -14,9 +14,6 @@ public static class PickupSounds
     public static SoundClip Armour { get; } = Sound.One("PickupArmour", 0.9f, -20, t => t
         .Add(t.Clack(620)).Add(t.Ring(0.6f, 587), 0.6f, 0.02f).Add(Stack(0.35f, (147, 220, 220)).LowPass((400, 3000), 3).Swell(), 0.35f, 0.04f).Room(0.6f, 0.25f));
 
-    public static SoundClip EnergyCell { get; } = Sound.One("PickupEnergyCell", 0.7f, -22, t => t
-        .Add(t.Grit(0.2f, 7000), 0.4f).Arpeggio(0, 0.06f, 0.4f, 86, 93).Room(0.5f, 0.3f));
-
     public static SoundClip ExtraLife { get; } = Sound.One("PickupExtraLife", 2.4f, -16, t => t
         .Add(t.Thump(0.5f, 55), 0.7f).Arpeggio(0, 0.085f, 1.3f, 62, 69, 74, 78, 81, 86).Add(Instruments.Choir(t, 62, 1.2f), 0.4f).Room(1.8f, 0.45f));
 

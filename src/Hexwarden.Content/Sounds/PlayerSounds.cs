@@ -37,9 +37,6 @@ public static class PlayerSounds
     });
 
     /// <summary>One double beat; it loops at a racing pulse.</summary>
-    public static SoundClip Heartbeat { get; } = Sound.Loop("Heartbeat", 0.8f, -22, t => t
-        .Add(t.Thump(0.22f, 46).Drive(2).LowPass(220), 1, 0.01f).Add(t.Thump(0.18f, 56).Drive(2).LowPass(260), 0.7f, 0.26f));
-
     public static SoundClip EarRing { get; } = Sound.One("EarRing", 3, -32, t => t
         .Add(Sine(3, 3520).Decay(0.1f, 3)).Add(Sine(3, 3527).Decay(0.2f, 3), 0.4f));
 

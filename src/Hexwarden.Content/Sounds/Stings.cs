@@ -28,10 +28,6 @@ public static class Stings
     public static SoundClip Died { get; } = Sound.One("StingDied", 4.5f, -14, t => t
         .Add(t.Thump(1.6f, 30).Drive(2)).Add(Bell(t, 50, 4), 0.8f).Chord(Choir, 0.1f, 2.6f, 0.3f, 50, 51, 57).Room(3, 0.5f));
 
-    public static SoundClip Boss { get; } = Sound.One("StingBoss", 4.5f, -11, t => t
-        .Add(Cymbal(t).Reverse(), 0.3f).Add(WarDrum(t), 1.2f).Chord(Brass, 0, 0.8f, 0.5f, 26, 38, 45)
-        .Add(WarDrum(t), 1.2f, 1).Chord(Brass, 1, 2, 0.5f, 27, 39, 45, 51).Add(t.Rumble(3, 400), 0.5f, 1).Drive(1.5f).Room(2.4f, 0.4f));
-
     public static SoundClip TimerTick { get; } = Sound.One("StingTimerTick", 0.3f, -22, t => t
         .Add(t.Noise(0.08f).BandPass(1175, 14).Decay()).Add(t.Click(2300), 0.5f).Room(0.3f, 0.2f));
 
