@@ -16,7 +16,7 @@ public static class FileKinds
     public static FileKind Of(string path)
     {
         if (OperatingSystem.IsWindows())
-            return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
+            return ByExistence(path);
         try
         {
             if (Stat(path, out var status) != 0)
@@ -33,9 +33,13 @@ public static class FileKinds
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // A runtime without the shim still keeps folders out.
-            return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
+            return ByExistence(path);
         }
     }
+
+    /// <summary>Where the system cannot be asked for a path's type, folders at least are kept apart from files.</summary>
+    static FileKind ByExistence(string path) =>
+        Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
 
     /// <summary>For a message: "a named pipe".</summary>
     public static string Describe(FileKind kind) => kind switch
