@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Hexwarden.Engine;
 
 public sealed class DiskFileSystem : IFileSystem
@@ -41,27 +39,15 @@ public sealed class DiskFileSystem : IFileSystem
             return;
         try
         {
-            var handle = Open(folder, ReadOnly | CloseOnExec, 0);
+            var handle = RuntimeNative.Open(folder, RuntimeNative.ReadOnly | RuntimeNative.CloseOnExec, 0);
             if (handle < 0)
                 return;
-            FlushToDisk(handle);
-            Close(handle);
+            RuntimeNative.FlushToDisk(handle);
+            RuntimeNative.Close(handle);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // The rename stands; only its durability is left to the system.
         }
     }
-
-    // The runtime's own portable calls, as in FileKinds, with its own numbering of the flags.
-    const int ReadOnly = 0x0000, CloseOnExec = 0x0010;
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open")]
-    static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FSync")]
-    static extern int FlushToDisk(nint handle);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Close")]
-    static extern int Close(nint handle);
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Hexwarden.Engine;
 
 /// <summary>What a path names, after following links.</summary>
@@ -19,7 +17,7 @@ public static class FileKinds
             return ByExistence(path);
         try
         {
-            if (Stat(path, out var status) != 0)
+            if (RuntimeNative.Stat(path, out var status) != 0)
                 return FileKind.Missing;
             return (status.Mode & TypeBits) switch
             {
@@ -51,19 +49,4 @@ public static class FileKinds
         FileKind.Missing => "nothing",
         _ => "a socket or other special file",
     };
-
-    /// <summary>
-    /// The runtime's own stat, which answers in one layout on every Unix; the C library's differs by system and processor,
-    /// and .NET offers no call that tells a pipe or a device from a file.
-    /// </summary>
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
-    static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
-
-    /// <summary>The first fields of the runtime's answer, in room for all of it.</summary>
-    [StructLayout(LayoutKind.Sequential, Size = 256)]
-    struct Status
-    {
-        public int Flags;
-        public int Mode;
-    }
 }

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Hexwarden.Engine;
+
+/// <summary>
+/// The few calls that .NET keeps to itself, made through the runtime's own portable library, which answers in one layout
+/// and one numbering of flags on every Unix; the C library's differ by system and processor. Every native call of the
+/// game is here, so that a runtime that lays them out otherwise is caught in one place.
+/// </summary>
+public static class RuntimeNative
+{
+    const string Library = "libSystem.Native";
+
+    public const int ReadOnly = 0x0000, CloseOnExec = 0x0010;
+
+    /// <summary>The first fields of the runtime's answer to a stat, in room for all of it.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    public struct Status
+    {
+        public int Flags;
+        public int Mode;
+    }
+
+    [DllImport(Library, EntryPoint = "SystemNative_Stat", SetLastError = true)]
+    public static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
+    [DllImport(Library, EntryPoint = "SystemNative_Open", SetLastError = true)]
+    public static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport(Library, EntryPoint = "SystemNative_FSync", SetLastError = true)]
+    public static extern int FlushToDisk(nint handle);
+
+    [DllImport(Library, EntryPoint = "SystemNative_Close", SetLastError = true)]
+    public static extern int Close(nint handle);
+}
