@@ -140,6 +140,21 @@ public sealed class CloudCopyTests
     }
 
     [Fact]
+    public void A_cloud_copy_kept_while_the_disk_takes_nothing_is_in_play_but_not_called_restored()
+    {
+        var copy = InHost(() => SaveSystem.ToBase64String(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 250 } })));
+        var (store, disk) = (new Store { Data = Encoding.UTF8.GetBytes(copy) }, new FailingDisk());
+        using var game = Menu(store, disk);
+        game.AwaitLog("OnCloudLoad: True");
+        game.Click("USE CLOUD DATA");
+        disk.Failing = nameof(IFileSystem.WriteAndFlush);
+        game.Click("YES");
+        game.Run(1);
+
+        Assert.Equal((SaveManager.FailureNotice, 250), (Scenes.Find<UINotification>()!.descriptionObj.Value, SaveManager.Instance.GetEnergyCells()));
+    }
+
+    [Fact]
     public void A_balance_restored_from_the_cloud_stops_at_the_end_of_its_range()
     {
         var copy = InHost(() => SaveSystem.ToBase64String(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 2_147_483_500 } })));

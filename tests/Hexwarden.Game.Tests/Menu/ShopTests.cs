@@ -80,6 +80,20 @@ public sealed class ShopTests : IDisposable
         Assert.Contains("SKILL ALREADY LEARNT.", Words);
     }
 
+    [Theory]
+    [InlineData("ENERGY CELLS tab", int.MaxValue - 147, "147 ENERGY CELLS ADDED SUCCESSFULLY.")]
+    [InlineData("ENERGY CELLS tab", int.MaxValue, "NO MORE ENERGY CELLS CAN BE HELD.")]
+    [InlineData("SKILL POINTS tab", int.MaxValue - 3, "3 SKILL POINTS ADDED SUCCESSFULLY.")]
+    [InlineData("SKILL POINTS tab", int.MaxValue, "NO MORE SKILL POINTS CAN BE HELD.")]
+    public void A_grant_near_the_top_of_the_balance_tells_what_it_really_added(string shelf, int balance, string told)
+    {
+        Profile.SetEnergyCells(balance);
+        Profile.SetSkillPoints(balance);
+        Press("STORE", shelf, "FREE");
+        Assert.Equal(told, Toast);
+        Assert.Equal(int.MaxValue, shelf.StartsWith("ENERGY") ? Profile.GetEnergyCells() : Profile.GetSkillPoints());
+    }
+
     [Fact]
     public void A_tier_opens_only_when_all_of_the_one_before_is_learnt()
     {

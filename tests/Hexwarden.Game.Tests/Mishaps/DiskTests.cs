@@ -1,3 +1,4 @@
+using Gunframe;
 using Hexwarden.Content;
 
 namespace Hexwarden.Game.Tests;
@@ -77,6 +78,59 @@ public sealed class DiskTests : IDisposable
         Assert.False(SaveManager.Instance.SaveProfileData(false));
         game.Run(0.5f);
         Assert.True(ShowsWarning());
+    }
+
+    /// <summary>Each thing that the player does and that ends in a write, from a menu or an arena on a disk that has just stopped taking anything.</summary>
+    public static TheoryData<string> Writes => ["upgrade", "skill", "unlock", "grant", "reward"];
+
+    [Theory]
+    [MemberData(nameof(Writes))]
+    public void On_a_disk_that_takes_nothing_a_purchase_or_a_reward_tells_of_the_failure_and_of_no_success_and_play_goes_on(string write)
+    {
+        var disk = new FailingDisk();
+        using var game = write == "reward" ? TestGame.InRound(2, disk) : TestGame.InScene(MenuScenes.MainMenu, disk);
+        var profile = SaveManager.Instance;
+        (profile.saveData.m_Profile.energyCells, profile.saveData.m_Profile.skills) = (10_000, 10);
+        game.Run(0.5f);
+        disk.Failing = nameof(IFileSystem.WriteAndFlush);
+        var toast = Scenes.Find<UINotification>()!.descriptionObj;
+        toast.Value = "";
+
+        switch (write)
+        {
+            case "upgrade":
+                Array.ForEach(["WEAPONS", "Button", "YES"], game.Click);
+                Assert.Equal(1, Sidearm.Design.Config.CurrSavedIdx.Sum());
+                break;
+            case "skill":
+                Array.ForEach(["SKILLS", "GRENADIER I", "LEARN", "YES"], game.Click);
+                Assert.Equal(8, profile.GetSkillPoints());
+                break;
+            case "unlock":
+                Array.ForEach(["WEAPONS", "Carbine", "UNLOCK", "YES"], game.Click);
+                Assert.True(Carbine.Design.Config.m_Unlocked);
+                break;
+            case "grant":
+                Array.ForEach(["STORE", "ENERGY CELLS tab", "FREE"], game.Click);
+                Assert.Equal(15_000, profile.GetEnergyCells());
+                break;
+            case "reward":
+                game.Rounds.ChangeState(GameplayManager.States.RoundFinish);
+                game.RunUntil(() => game.Rounds.IsInState(GameplayManager.States.WeaponUnlock), 5);
+                toast.Value = "";
+                var player = GameManager.Instance!.CurrentPlayer!;
+                player.Place(World.Instance.GetWeaponUnlockPosition() - Vector3.UnitZ, Quaternion.Identity);
+                game.Run(0.5f);
+
+                // No notice stands in the way, so the round goes on at once, and the weapon is in hand for this play.
+                Assert.True(game.Rounds.IsInState(GameplayManager.States.RoundFinishUI));
+                Assert.Equal((1, true), (player.Inventory.GetItemCount("Scattergun"), Scattergun.Design.Config.m_Unlocked));
+                break;
+        }
+
+        game.Run(0.5f);
+        Assert.Equal(SaveManager.FailureNotice, toast.Value);
+        Assert.DoesNotContain(Scenes.FindAll<Text>(), text => text.Rect.IsShown && (text.Value.Contains("SUCCESS") || text.Value.Contains("INCREASED BY") || text.Value.Contains("HAS BEEN ADDED")));
     }
 
     static bool ShowsWarning() => Scenes.FindAll<Text>().Any(text => text.Rect.IsShown && text.Value.Contains("COULD NOT BE SAVED"));

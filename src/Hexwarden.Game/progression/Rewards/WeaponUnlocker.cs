@@ -78,8 +78,14 @@ public sealed class WeaponUnlocker : Component, ITriggerListener
 
         weapon.m_Unlocked = true;
         SaveManager.Instance.AssignWeaponSlots();
-        SaveManager.Instance.SaveProfileData(true);
-        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} HAS BEEN ADDED TO THE INVENTORY.", Complete, null, true, ItemDatabase.GetItemByName(weapon.Name)?.Icon, true);
+        if (SaveManager.Instance.SaveProfileData(true))
+            DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} HAS BEEN ADDED TO THE INVENTORY.", Complete, null, true, ItemDatabase.GetItemByName(weapon.Name)?.Icon, true);
+        else
+        {
+            // The player has been told that the save failed, and keeps the weapon for this play; the round must not wait
+            // for a notice that is not shown.
+            Complete();
+        }
     }
 
     void Show(int idx)

@@ -7,19 +7,27 @@ public sealed class BuyEnergyCells : Component
 
     public void AddEnergyCells()
     {
-        SaveManager.Instance.AddEnergyCells(m_EnergyCells);
-        Announce($"{m_EnergyCells} ENERGY CELLS");
+        var profile = SaveManager.Instance;
+        var before = profile.GetEnergyCells();
+        profile.AddEnergyCells(m_EnergyCells);
+        Announce(profile.GetEnergyCells() - (long)before, "ENERGY CELLS");
     }
 
     public void AddSkillPoints()
     {
-        SaveManager.Instance.AddSkillPoints(m_SkillPoints);
-        Announce($"{m_SkillPoints} SKILL POINTS");
+        var profile = SaveManager.Instance;
+        var before = profile.GetSkillPoints();
+        profile.AddSkillPoints(m_SkillPoints);
+        Announce(profile.GetSkillPoints() - (long)before, "SKILL POINTS");
     }
 
-    void Announce(string granted)
+    /// <param name="added">What the balance really rose by: it stops at the top of its range, so that can be less than the grant.</param>
+    void Announce(long added, string currency)
     {
-        if (Purchase.Settle())
-            m_UpgradeEvent.Invoke("STORE", $"{granted} ADDED SUCCESSFULLY.");
+        // Nothing changed, so there is nothing to write, and no success to tell of.
+        if (added == 0)
+            m_UpgradeEvent.Invoke("STORE", $"NO MORE {currency} CAN BE HELD.");
+        else if (Purchase.Settle())
+            m_UpgradeEvent.Invoke("STORE", $"{added} {currency} ADDED SUCCESSFULLY.");
     }
 }

@@ -23,20 +23,24 @@ public sealed class UnlockWeapon : Component
         var price = m_Config!.UnlockEnergyCellsRequired;
         Purchase.WithEnergyCells(price, $"Spend {price} Energy Cells To Unlock?", m_OpenStoreEvent, () =>
         {
-            UnlockInternal(SaveManager.Instance.GetEnergyCells() - price);
-            m_UnlockAfterAction?.Invoke();
+            // After a failed write the player has just been told so; no further offer to spend goes over that.
+            if (UnlockInternal(SaveManager.Instance.GetEnergyCells() - price))
+                m_UnlockAfterAction?.Invoke();
         });
     }
 
-    public void UnlockInternal(int remainingEnergyCells)
+    /// <returns>Whether the unlock was saved. The weapon is the player's for this play either way.</returns>
+    public bool UnlockInternal(int remainingEnergyCells)
     {
         var weapon = m_Config!;
         SaveManager.Instance.SetEnergyCells(remainingEnergyCells);
         weapon.m_Unlocked = true;
         SaveManager.Instance.AssignWeaponSlots();
-        Purchase.Settle();
+        var saved = Purchase.Settle();
         WeaponUpgrader.Instance.UpdateWeaponInfos();
-        DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} HAS BEEN ADDED TO THE INVENTORY.", sprite: weapon.m_WeaponIcon, noEvents: true);
+        if (saved)
+            DialogManager.Instance.ShowQuestion(DialogManager.DialogType.Unlock, $"{weapon.WeaponName} HAS BEEN ADDED TO THE INVENTORY.", sprite: weapon.m_WeaponIcon, noEvents: true);
         m_AudioSource?.PlayOnce(weapon.m_UnlockAudioClip);
+        return saved;
     }
 }
