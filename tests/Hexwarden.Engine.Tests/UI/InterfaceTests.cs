@@ -3,7 +3,7 @@ namespace Hexwarden.Engine.Tests;
 public sealed class InterfaceTests : IDisposable
 {
     /// <summary>Every letter is as wide as a capital is high.</summary>
-    static readonly Font Blocks = new(1, "ab ?<>=#".Select(letter => new GlyphDesign(letter, new Drawing(1, 1), Vector2.Zero, 1)));
+    static readonly Font Blocks = new(1, "ab ?<>=#/".Select(letter => new GlyphDesign(letter, new Drawing(1, 1), Vector2.Zero, 1)));
 
     readonly GameHost host = new();
     readonly UIRect canvas = Canvas.Create("Canvas", 0);
@@ -27,10 +27,12 @@ public sealed class InterfaceTests : IDisposable
     [Theory]
     [InlineData("aa bb", 5, 1)]
     [InlineData("aa bb", 4, 2)]
-    [InlineData("aaaaaaaa b", 4, 2)]
+    [InlineData("aaaaaaaa b", 4, 3)]
+    [InlineData("b aaaaaaaa", 4, 3)]
+    [InlineData("a/aaaaaa", 4, 3)]
     [InlineData("a\n\nb", 9, 3)]
     [InlineData("<color=#ff0000>aa</color> <COLOR=#00FF0080>bb</COLOR>", 5, 1)]
-    [InlineData("<color=#ab> b", 5, 2)]
+    [InlineData("<color=#ab> b", 5, 3)]
     public void A_column_grows_with_the_lines_that_its_text_wraps_to(string words, int lettersWide, int lines)
     {
         var column = canvas.Child("Column").Sized(lettersWide * 10 + 16, 0);

@@ -45,6 +45,35 @@ public sealed class DamagedFileTests
         Assert.InRange(refused, 500, 1999);
     }
 
+    [Theory]
+    [InlineData(false, "Your saved progress could not be read, so the game starts afresh.")]
+    [InlineData(true, "Part of your saved progress could not be read")]
+    public void The_menu_tells_once_that_the_profile_could_not_be_read_and_where_it_was_kept(bool partly, string told)
+    {
+        var files = new MemoryFileSystem();
+        var record = InHost(() => SaveSystem.GetEncryptedData(SaveSystem.ToScrambledText(new SaveData2 { m_Profile = { energyCells = 1234 } })));
+        files.WriteAndFlush(ProfilePath, partly ? InHost(() => SaveStream.Wrap(SaveSystem.GetEncryptedData(record.Replace("\"m_Armor\"", "\"m_Armos\"")))) : [1, 2, 3]);
+
+        using (var game = TestGame.InScene(MenuScenes.MainMenu, files))
+        {
+            game.Run(0.5f);
+            var notice = MenuDriver.Words;
+            Assert.Contains(told, notice);
+            Assert.Contains($"at {ProfilePath}.unreadable", notice);
+            Assert.Equal(partly ? 1234 : 0, SaveManager.Instance.GetEnergyCells());
+            game.Click("OK");
+            Assert.Equal("Main menu", MenuDriver.TopScreen);
+
+            Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
+            game.Run(0.5f);
+            Assert.Equal("Main menu", MenuDriver.TopScreen);
+        }
+
+        using var again = TestGame.InScene(MenuScenes.MainMenu, files);
+        again.Run(0.5f);
+        Assert.Equal("Main menu", MenuDriver.TopScreen);
+    }
+
     [Fact]
     public void A_damaged_cloud_copy_is_no_record_or_one_that_can_be_restored()
     {

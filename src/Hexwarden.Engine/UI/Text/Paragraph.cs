@@ -31,7 +31,7 @@ sealed class Paragraph
         Width = 0;
 
         float pen = 0, inked = 0, inkedBeforeWord = 0;
-        var wordStart = 0;
+        int wordStart = 0, lineStart = 0, afterSlash = -1;
         for (var rest = wanted.Text.AsSpan(); !rest.IsEmpty;)
         {
             if (wanted.ReadsTags && TakeTag(ref rest))
@@ -41,13 +41,13 @@ sealed class Paragraph
             if (character == '\n')
             {
                 EndLine(inked);
-                (pen, inked, inkedBeforeWord, wordStart) = (0, 0, 0, letters.Count);
+                (pen, inked, inkedBeforeWord, wordStart, lineStart, afterSlash) = (0, 0, 0, letters.Count, letters.Count, -1);
                 continue;
             }
 
             var glyph = wanted.Font[character];
             if (character == ' ')
-                (inkedBeforeWord, wordStart) = (inked, letters.Count);
+                (inkedBeforeWord, wordStart, afterSlash) = (inked, letters.Count, -1);
             else
             {
                 letters.Add(new Letter(glyph, pen, LineCount, colors.TryPeek(out var color) ? color : null));
@@ -55,8 +55,19 @@ sealed class Paragraph
                 {
                     EndLine(inkedBeforeWord);
                     pen -= CarryOver(wordStart);
-                    inkedBeforeWord = 0;
+                    (inkedBeforeWord, lineStart) = (0, wordStart);
                 }
+                else if (pen + glyph.Advance > wanted.Width && letters.Count - 1 > lineStart)
+                {
+                    // A word wider than a whole line, such as a file's path, would run out of its box: it is broken
+                    // after its last slash on the line, or else at the letter that does not fit.
+                    var first = afterSlash > lineStart ? afterSlash : letters.Count - 1;
+                    EndLine(letters[first - 1].X + letters[first - 1].Glyph.Advance);
+                    pen -= CarryOver(first);
+                    (lineStart, afterSlash) = (first, -1);
+                }
+                if (character is '/' or '\\')
+                    afterSlash = letters.Count;
                 inked = pen + glyph.Advance;
             }
             pen += glyph.Advance + wanted.Tracking;

@@ -33,6 +33,18 @@ public sealed class SaveManager : Singleton<SaveManager>
     /// <summary>Raised by a save that should also go to the cloud copy, whether or not the local file could be written.</summary>
     public event Action<SaveData2>? CloudSaveWanted;
 
+    /// <summary>
+    /// The profile file that could not be read, once it has been kept aside, for the first screen that tells the player;
+    /// null when there is none or it has been told. Only a start that found such a file sets it.
+    /// </summary>
+    public static KeptProfile? TakeKeptProfile()
+    {
+        var trouble = Trouble.Value;
+        var kept = trouble.KeptAside;
+        trouble.KeptAside = null;
+        return kept;
+    }
+
     /// <summary>Raised when another record has become the live one, for the screens that show it.</summary>
     public event Action? RecordReplaced;
 
@@ -96,7 +108,7 @@ public sealed class SaveManager : Singleton<SaveManager>
         var loaded = trouble.Unsaved is { } unsaved ? SaveSystem.FromScrambledText(unsaved) : SaveSystem.Load(ProfileName, out damaged);
         noLocalSaveFound = loaded is null;
         if (trouble.Unsaved is null && (damaged || (noLocalSaveFound && DataFolder.Current.Exists(SaveSystem.FileOf(ProfileName)))))
-            trouble.FileInTheWay = damaged ? "The damaged profile was kept as" : "The profile that could not be read was moved to";
+            (trouble.FileInTheWay, trouble.FileInTheWayWasRead) = (damaged ? "The damaged profile was kept as" : "The profile that could not be read was moved to", damaged);
         if (loaded is null)
             ClearAllUpgrades();
         else
@@ -244,7 +256,11 @@ public sealed class SaveManager : Singleton<SaveManager>
         {
             // Nothing is written until the old file is safe: it may be somebody's whole campaign under another key.
             if (trouble.FileInTheWay is { } told)
-                Log.Warning($"{told} {DataFolder.Current.SetAside(SaveSystem.FileOf(ProfileName))}");
+            {
+                var kept = DataFolder.Current.SetAside(SaveSystem.FileOf(ProfileName));
+                Log.Warning($"{told} {kept}");
+                trouble.KeptAside = new(kept, trouble.FileInTheWayWasRead);
+            }
             trouble.FileInTheWay = null;
             SaveSystem.SaveData(ProfileName, saveData);
             trouble.Unsaved = null;
@@ -319,5 +335,15 @@ public sealed class SaveManager : Singleton<SaveManager>
 
         /// <summary>The words that go before the new name of a profile file to be kept aside at the next write.</summary>
         public string? FileInTheWay;
+
+        /// <summary>Whether what could be read of that file is in play, rather than a fresh profile.</summary>
+        public bool FileInTheWayWasRead;
+
+        /// <summary>A file kept aside that the player has not yet been told of.</summary>
+        public KeptProfile? KeptAside;
     }
 }
+
+/// <param name="Path">Where the file is now.</param>
+/// <param name="PartlyRead">Whether what could be read of it is in play; otherwise the game started afresh.</param>
+public sealed record KeptProfile(string Path, bool PartlyRead);
