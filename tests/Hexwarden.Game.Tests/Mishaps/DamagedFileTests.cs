@@ -59,7 +59,7 @@ public sealed class DamagedFileTests
             game.Run(0.5f);
             var notice = MenuDriver.Words;
             Assert.Contains(told, notice);
-            Assert.Contains($"at {ProfilePath}.unreadable", notice);
+            Assert.Contains($"at\n{ProfilePath}.unreadable", notice);
             Assert.Equal(partly ? 1234 : 0, SaveManager.Instance.GetEnergyCells());
             game.Click("OK");
             Assert.Equal("Main menu", MenuDriver.TopScreen);

@@ -5,8 +5,8 @@
 public sealed class KeptProfileNotice : Component
 {
     public static string TextFor(KeptProfile kept) => kept.PartlyRead
-        ? $"Part of your saved progress could not be read, so some of it may be missing. The file was kept as it was, at {kept.Path}"
-        : $"Your saved progress could not be read, so the game starts afresh. The file was kept as it was, at {kept.Path}";
+        ? $"Part of your saved progress could not be read, so some of it may be missing. The file is kept, untouched, at\n{kept.Path}"
+        : $"Your saved progress could not be read, so the game starts afresh. The file is kept, untouched, at\n{kept.Path}";
 
     // Started after the profile, whose first write of this start is the one that moves the file aside.
     protected override void OnStarted()
