@@ -74,6 +74,23 @@ public sealed class SettingsScreenTests
         Assert.Equal((Vector2.Zero, false), (player.MoveInput.Val, Input.IsHeld(InputNames.Fire)));
     }
 
+    [Fact]
+    public void The_interface_slider_sets_the_interface_volume_which_an_interface_volume_stored_under_its_row_never_reaches()
+    {
+        var files = new MemoryFileSystem();
+        files.WriteAndFlush("data/preferences.json", """{ "UIVolume": -12 }"""u8);
+        using var game = InSettings(files, "AUDIO");
+        Assert.Equal(0, Audio.GetDecibels(MixerGroup.Interface));
+
+        game.Click("Interface");
+        Assert.Equal((-40f, -40f, 0f), (Audio.GetDecibels(MixerGroup.Interface), Preferences.GetFloat("MenuVolume"), Audio.GetDecibels(MixerGroup.Effects)));
+        Assert.Contains("50%", Words);
+
+        game.Click("DEFAULTS");
+        Assert.Equal(0, Audio.GetDecibels(MixerGroup.Interface));
+        Assert.DoesNotContain("50%", Words);
+    }
+
     [Theory]
     [InlineData(500, "SAVE", 0f)]
     [InlineData(700, "SAVE", 0.5f)]
