@@ -91,6 +91,38 @@ public sealed class SettingsScreenTests
         Assert.DoesNotContain("50%", Words);
     }
 
+    [Fact]
+    public void A_setting_that_cannot_be_saved_is_told_each_time_and_lasts_once_the_disk_takes_it()
+    {
+        var disk = new FailingDisk { Failing = nameof(IFileSystem.WriteAndFlush) };
+        using (var game = InSettings(disk, "GRAPHICS"))
+        {
+            var toast = Scenes.Find<UINotification>()!.descriptionObj;
+            toast.Value = "";
+            game.Click("Lighting");
+            game.Click("LOW");
+            game.Run(0.5f);
+            Assert.Equal(SettingsSaveNotice.Notice, toast.Value);
+            Assert.True(Shown("Notification").IsShown);
+
+            // Closed straight after a change, before it would have been written by itself.
+            toast.Value = "";
+            game.Click("Textures");
+            game.Click("LOW");
+            game.Tap(Key.Escape);
+            Assert.Equal(("Main menu", SettingsSaveNotice.Notice), (TopScreen, toast.Value));
+
+            disk.Failing = null;
+            toast.Value = "";
+            game.Click("SETTINGS");
+            game.Tap(Key.Escape);
+            Assert.Equal("", toast.Value);
+        }
+
+        using var again = InSettings(disk, "GRAPHICS");
+        Assert.Equal((1, 2), (GameSettings.LightingQuality, Graphics.Quality.DroppedMips));
+    }
+
     [Theory]
     [InlineData(500, "SAVE", 0f)]
     [InlineData(700, "SAVE", 0.5f)]

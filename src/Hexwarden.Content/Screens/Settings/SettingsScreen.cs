@@ -13,6 +13,7 @@ public static class SettingsScreen
     public static SceneObject Build()
     {
         var sheet = Canvas.Create("Settings", CanvasOrder.Screens + 1).Sheet("Settings screen", out var modal, dim: 0.85f).Hidden();
+        sheet.Object.Add(new SettingsSaveNotice()).m_OnSaveFailed.Bind((title, text) => Scenes.Find<UINotification>()?.OpenNotification(title, text));
         var panel = sheet.Panel("Panel").Sized(Width, 960).Enters();
         panel.Label("SETTINGS", TextStyle.Title).At(TextAlign.Top, 0, -44);
         var tabs = panel.Row(Inputs.Height).At(TextAlign.Top, 0, -116);
