@@ -2,7 +2,10 @@ using static GameSettings;
 
 namespace Hexwarden.Content;
 
-/// <summary>The settings that the player can change, each with its range and default. Volumes are in decibels.</summary>
+/// <summary>
+/// The settings that the player can change, each with its range and default. Volumes are in decibels; the interface
+/// volume is no row, since the mixer takes it from a preference of its own, which its slider writes.
+/// </summary>
 public static class SettingsTable
 {
     public static GameSettings Build() => new()
@@ -13,7 +16,6 @@ public static class SettingsTable
             new(ESettingType.Audio, ESetting.MasterVolume, -80, 0, 0),
             new(ESettingType.Audio, ESetting.MusicVolume, -80, 0, 0),
             new(ESettingType.Audio, ESetting.SFXVolume, -80, 0, 0),
-            new(ESettingType.Audio, ESetting.UIVolume, -80, 0, 0),
             new(ESettingType.Graphic, ESetting.Resolution, 40, 100, 100),
             new(ESettingType.Graphic, ESetting.FOV, 70, 120, 95),
             new(ESettingType.Graphic, ESetting.LightingQuality, 0, 2, 2),

@@ -51,6 +51,9 @@ sealed class PreferenceStore : EngineSystem
 
     public override void Dispose() => Save();
 
+    /// <summary>Raised each time a write fails, whether it was asked for or came by itself after a change.</summary>
+    public event Action? WriteFailed;
+
     /// <returns>Whether everything that was set is on the disk.</returns>
     public bool Save()
     {
@@ -72,8 +75,9 @@ sealed class PreferenceStore : EngineSystem
             if (!failureReported)
                 Log.Warning($"Cannot save the preferences: {exception.Message}");
             failureReported = true;
-            return false;
         }
+        WriteFailed?.Invoke();
+        return false;
     }
 
     byte[] ToJson()

@@ -15,6 +15,13 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Store[key] = value;
 
+    /// <summary>Raised each time a write fails, so that a screen can tell the player that a change will not last.</summary>
+    public static event Action WriteFailed
+    {
+        add => Store.WriteFailed += value;
+        remove => Store.WriteFailed -= value;
+    }
+
     /// <summary>Writes what has changed now, not a moment later, for a screen that tells the player it was saved.</summary>
     /// <returns>Whether all of it is on the disk.</returns>
     public static bool Save() => Store.Save();

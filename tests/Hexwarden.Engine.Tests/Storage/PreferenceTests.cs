@@ -4,7 +4,7 @@ namespace Hexwarden.Engine.Tests;
 
 public class PreferenceTests
 {
-    readonly HostOptions options = new();
+    readonly HostOptions options = new() { Files = new FullDisk() };
 
     DataFolder Folder => new(options.Files, options.DataPath);
 
@@ -33,5 +33,40 @@ public class PreferenceTests
         }
 
         Assert.Equal(text, Encoding.UTF8.GetString(Folder.Read("preferences.json.unreadable")));
+    }
+
+    [Fact]
+    public void A_write_that_failed_is_made_by_the_next_save_though_nothing_changed_since()
+    {
+        var disk = (FullDisk)options.Files;
+        using var host = new GameHost(options);
+        var failures = 0;
+        Preferences.WriteFailed += () => failures++;
+
+        disk.Full = true;
+        Preferences.SetFloat("Volume", 0.1f);
+        host.Run(1);
+        Assert.False(Preferences.Save());
+        Assert.Equal(2, failures);
+
+        disk.Full = false;
+        Assert.True(Preferences.Save());
+        Assert.Contains("\"Volume\": 0.1", Encoding.UTF8.GetString(Folder.Read("preferences.json")));
+    }
+
+    /// <summary>Takes nothing while it is full.</summary>
+    sealed class FullDisk : IFileSystem
+    {
+        readonly MemoryFileSystem files = new();
+
+        public bool Full { get; set; }
+
+        public bool Exists(string path) => files.Exists(path);
+        public byte[] Read(string path, int mostBytes = int.MaxValue) => files.Read(path, mostBytes);
+        public void CreateFolder(string path) => files.CreateFolder(path);
+        public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes) => (Full ? throw new IOException("The disk is full.") : files).WriteAndFlush(path, bytes);
+        public void Move(string from, string to, bool overwrite) => files.Move(from, to, overwrite);
+        public void Delete(string path) => files.Delete(path);
+        public IEnumerable<string> FilesIn(string folder) => files.FilesIn(folder);
     }
 }

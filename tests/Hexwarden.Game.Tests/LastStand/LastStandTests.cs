@@ -6,6 +6,24 @@ namespace Hexwarden.Game.Tests;
 public class LastStandTests
 {
     [Theory]
+    [InlineData("0", 1)]
+    [InlineData("-1", 1)]
+    [InlineData("2", 2)]
+    public void The_gun_turns_with_the_look_sensitivity_and_at_its_own_speed_when_that_is_0_or_below(string stored, float times)
+    {
+        var files = new MemoryFileSystem();
+        files.WriteAndFlush("data/preferences.json", System.Text.Encoding.UTF8.GetBytes($"{{\"LookSensitivity\":{stored}}}"));
+        using var game = TestGame.InScene(LastStand.BuildIndex, files);
+        Scenes.Find<LastStandDirector>()!.StopRoutines();
+        game.Run(0.5f);
+        var gun = Scenes.Find<MountedGunInput>()!;
+        var before = gun.m_Camera.m_fAngleX;
+        game.Host.Input.MoveMouse(new(10, 0));
+        game.Step();
+        Assert.Equal(times * gun.m_DegreesPerLook * 10 * Controls.LookPerCount, gun.m_Camera.m_fAngleX - before, 0.001f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Either_ending_shows_a_dialog_and_returns_to_the_menu_with_the_picture_as_it_was(bool win)

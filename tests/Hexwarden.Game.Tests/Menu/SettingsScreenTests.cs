@@ -74,6 +74,55 @@ public sealed class SettingsScreenTests
         Assert.Equal((Vector2.Zero, false), (player.MoveInput.Val, Input.IsHeld(InputNames.Fire)));
     }
 
+    [Fact]
+    public void The_interface_slider_sets_the_interface_volume_which_an_interface_volume_stored_under_its_row_never_reaches()
+    {
+        var files = new MemoryFileSystem();
+        files.WriteAndFlush("data/preferences.json", """{ "UIVolume": -12 }"""u8);
+        using var game = InSettings(files, "AUDIO");
+        Assert.Equal(0, Audio.GetDecibels(MixerGroup.Interface));
+
+        game.Click("Interface");
+        Assert.Equal((-40f, -40f, 0f), (Audio.GetDecibels(MixerGroup.Interface), Preferences.GetFloat("MenuVolume"), Audio.GetDecibels(MixerGroup.Effects)));
+        Assert.Contains("50%", Words);
+
+        game.Click("DEFAULTS");
+        Assert.Equal(0, Audio.GetDecibels(MixerGroup.Interface));
+        Assert.DoesNotContain("50%", Words);
+    }
+
+    [Fact]
+    public void A_setting_that_cannot_be_saved_is_told_each_time_and_lasts_once_the_disk_takes_it()
+    {
+        var disk = new FailingDisk { Failing = nameof(IFileSystem.WriteAndFlush) };
+        using (var game = InSettings(disk, "GRAPHICS"))
+        {
+            var toast = Scenes.Find<UINotification>()!.descriptionObj;
+            toast.Value = "";
+            game.Click("Lighting");
+            game.Click("LOW");
+            game.Run(0.5f);
+            Assert.Equal(SettingsSaveNotice.Notice, toast.Value);
+            Assert.True(Shown("Notification").IsShown);
+
+            // Closed straight after a change, before it would have been written by itself.
+            toast.Value = "";
+            game.Click("Textures");
+            game.Click("LOW");
+            game.Tap(Key.Escape);
+            Assert.Equal(("Main menu", SettingsSaveNotice.Notice), (TopScreen, toast.Value));
+
+            disk.Failing = null;
+            toast.Value = "";
+            game.Click("SETTINGS");
+            game.Tap(Key.Escape);
+            Assert.Equal("", toast.Value);
+        }
+
+        using var again = InSettings(disk, "GRAPHICS");
+        Assert.Equal((1, 2), (GameSettings.LightingQuality, Graphics.Quality.DroppedMips));
+    }
+
     [Theory]
     [InlineData(500, "SAVE", 0f)]
     [InlineData(700, "SAVE", 0.5f)]

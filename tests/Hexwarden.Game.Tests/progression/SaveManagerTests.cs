@@ -201,59 +201,77 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal(int.MaxValue, manager.GetPlayerLevel());
     }
 
+    const float OwnFieldOfView = -1, Shown = 1, Hidden = 0;
+
     [Theory]
-    [InlineData("LookSensitivity", "1e37", 4)]
-    [InlineData("LookSensitivity", "-1e37", 0.1f)]
-    [InlineData("LookSensitivity", "0", 0.1f)]
-    [InlineData("FOV", "100000", 120)]
-    [InlineData("FOV", "-3", 70)]
-    [InlineData("MasterVolume", "3e38", 0)]
-    [InlineData("Resolution", "7", 40)]
-    [InlineData("FPS", "7", 2)]
-    [InlineData("LightingQuality", "1.5", 1.5f)]
-    [InlineData("Decals", "0", 0)]
-    public void A_stored_setting_is_read_back_within_the_range_that_its_control_offers(string key, string stored, float expected)
+    [InlineData("LookSensitivity", "0", 1)]
+    [InlineData("LookSensitivity", "-1", 1)]
+    [InlineData("LookSensitivity", "0.5", 0.5f)]
+    [InlineData("LookSensitivity", "6", 6)]
+    [InlineData("FOV", "40", 40)]
+    [InlineData("FOV", "60", 60)]
+    [InlineData("FOV", "150", 150)]
+    [InlineData("FOV", "151", OwnFieldOfView)]
+    [InlineData("FOV", "39", OwnFieldOfView)]
+    [InlineData("FPS", "-1", 300)]
+    [InlineData("FPS", "0", 30)]
+    [InlineData("FPS", "1", 60)]
+    [InlineData("FPS", "2", 300)]
+    [InlineData("FPS", "7", 300)]
+    [InlineData("FPSCounter", "-1", Shown)]
+    [InlineData("FPSCounter", "0", Hidden)]
+    [InlineData("FPSCounter", "1", Shown)]
+    [InlineData("Resolution", "25", 0.25f)]
+    [InlineData("LightingQuality", "1.5", 3)]
+    public void A_stored_setting_is_used_as_stored_wherever_it_has_a_meaning(string key, string stored, float used)
     {
         var files = new MemoryFileSystem();
         files.WriteAndFlush("data/preferences.json", System.Text.Encoding.UTF8.GetBytes($"{{\"{key}\":{stored}}}"));
-        using var game = new TestGame(files);
-        var manager = Content.Profile.Install();
-        game.Step();
-        Assert.Equal(expected, manager.GetSetting(Enum.Parse<ESetting>(key)).m_CurrentValue);
-    }
-
-    [Fact]
-    public void A_look_sensitivity_past_all_reason_turns_the_view_as_the_fastest_on_the_slider_does()
-    {
-        var turns = new[] { "1e37", "4" }.Select(stored =>
+        using var game = TestGame.InArena(files);
+        game.Run(0.5f);
+        var player = Scenes.Find<Gunframe.Player>()!;
+        var lens = player.Camera.WorldCamera.Object.Require<Camera>();
+        float inUse = key switch
         {
-            var files = new MemoryFileSystem();
-            files.WriteAndFlush("data/preferences.json", System.Text.Encoding.UTF8.GetBytes($"{{\"LookSensitivity\":{stored}}}"));
-            using var game = TestGame.InArena(files);
-            game.Run(0.5f);
-            var camera = Scenes.Find<Gunframe.Player>()!.Camera;
-            var before = camera.LookAngles;
-            game.Host.Input.MoveMouse(new(30, 10));
-            game.Step();
-            return camera.LookAngles - before;
-        }).ToArray();
-
-        Assert.True(float.IsFinite(turns[0].X) && float.IsFinite(turns[0].Y) && turns[0] != default);
-        Assert.Equal(turns[1], turns[0]);
+            "LookSensitivity" => LookPerCount(game, player),
+            "FOV" => HorizontalDegrees(lens) is var degrees && MathF.Abs(degrees - Scenes.Find<Gunframe.CameraFOVHandler>()!.m_IdleCameraFOV.TargetFOV) < 0.01f ? OwnFieldOfView : degrees,
+            "FPS" => GameHost.Current.TargetFrameRate,
+            "FPSCounter" => Scenes.Find<FrameRateDisplay>() is null ? Hidden : Shown,
+            "Resolution" => Screen.RenderScale,
+            _ => LightingQuality,
+        };
+        Assert.Equal(used, inUse, 0.01f);
+        if (key == "FPS")
+            Assert.Equal(used == 60, GameHost.Current.WaitsForDisplay);
     }
 
-    [Fact]
-    public void The_resolution_is_held_to_its_range_and_the_interface_volume_falls_back_to_its_row()
+    /// <summary>The turn of the view for a mouse count, as a share of what it is at the normal sensitivity.</summary>
+    static float LookPerCount(TestGame game, Gunframe.Player player)
     {
-        using var game = new TestGame();
-        Preferences.SetFloat("Resolution", 0);
-        Preferences.SetFloat("UIVolume", -12);
-        var manager = Content.Profile.Install();
+        game.Host.Input.MoveMouse(new(30, 0));
         game.Step();
-        Assert.Equal((0.4f, -12f), (Screen.RenderScale, Audio.GetDecibels(MixerGroup.Interface)));
+        return player.LookInput.Val.X / (30 * Content.Controls.LookPerCount);
+    }
 
-        Preferences.SetFloat("MenuVolume", -30);
-        manager.ApplyGraphicSettings();
-        Assert.Equal(-30, Audio.GetDecibels(MixerGroup.Interface));
+    static float HorizontalDegrees(Camera lens) => 2 * MathF.Atan(MathF.Tan(lens.FieldOfView * Maths.DegToRad / 2) * lens.Aspect) * Maths.RadToDeg;
+
+    [Fact]
+    public void A_look_sensitivity_past_all_reason_turns_the_view_and_keeps_it_whole_however_hard_the_mouse_is_flung()
+    {
+        var files = new MemoryFileSystem();
+        files.WriteAndFlush("data/preferences.json", System.Text.Encoding.UTF8.GetBytes("{\"LookSensitivity\":1e37}"));
+        using var game = TestGame.InArena(files);
+        game.Run(0.5f);
+        var camera = Scenes.Find<Gunframe.Player>()!.Camera;
+        var lens = camera.WorldCamera.Object.Require<Camera>();
+        var before = camera.LookAngles;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Host.Input.MoveMouse(new(3000, frame % 2 == 0 ? 3000 : -3000));
+            game.Step();
+        }
+
+        Assert.NotEqual(before.Y, camera.LookAngles.Y);
+        Assert.True(Enumerable.Range(0, 16).All(cell => float.IsFinite(lens.ViewProjection[cell / 4, cell % 4])), $"{lens.ViewProjection}");
     }
 }

@@ -13,22 +13,36 @@ public static class SettingsScreen
     public static SceneObject Build()
     {
         var sheet = Canvas.Create("Settings", CanvasOrder.Screens + 1).Sheet("Settings screen", out var modal, dim: 0.85f).Hidden();
+        sheet.Object.Add(new SettingsSaveNotice()).m_OnSaveFailed.Bind((title, text) => Scenes.Find<UINotification>()?.OpenNotification(title, text));
         var panel = sheet.Panel("Panel").Sized(Width, 960).Enters();
         panel.Label("SETTINGS", TextStyle.Title).At(TextAlign.Top, 0, -44);
         var tabs = panel.Row(Inputs.Height).At(TextAlign.Top, 0, -116);
         List<(Button Tab, UIRect Page)> pages = [];
 
-        var controls = Page("CONTROLS", ESettingType.Control);
+        var controls = Page("CONTROLS", ESettingType.Control, out _);
         Slider(controls, "Look sensitivity", ESetting.LookSensitivity, value => $"{value:0.0}×", whole: false);
         var editor = TouchLayoutEditor.Build();
         Row(controls, "Touch controls").Button("EDIT LAYOUT", () => editor.SetActive(true), width: ControlWidth).At(TextAlign.Right);
         Keys(controls);
 
-        var audio = Page("AUDIO", ESettingType.Audio);
-        foreach (var (name, setting) in new[] { ("Master", ESetting.MasterVolume), ("Music", ESetting.MusicVolume), ("Effects", ESetting.SFXVolume), ("Interface", ESetting.UIVolume) })
-            Slider(audio, name, setting, decibels => $"{Maths.InverseLerp(-80, 0, decibels) * 100:0}%");
+        var audio = Page("AUDIO", ESettingType.Audio, out var audioDefaults);
+        foreach (var (name, setting) in new[] { ("Master", ESetting.MasterVolume), ("Music", ESetting.MusicVolume), ("Effects", ESetting.SFXVolume) })
+            Slider(audio, name, setting, Percent);
 
-        var graphics = Page("GRAPHICS", ESettingType.Graphic);
+        // The mixer reads the interface volume from a key that no settings row has, so this slider writes it straight.
+        var interfaceRow = Row(audio, "Interface");
+        var interfaceFigure = Figure(interfaceRow);
+        var interfaceVolume = interfaceRow.Slider("Interface", ControlWidth).At(TextAlign.Right);
+        (interfaceVolume.Min, interfaceVolume.Max, interfaceVolume.WholeNumbers) = (-80, 0, true);
+        var interfaceBinding = interfaceVolume.Object.Add(new PreferenceSlider { m_PrefString = "MenuVolume", m_DefaultValue = 0 });
+        interfaceBinding.m_OnValueChanged.Bind(_ =>
+        {
+            interfaceFigure.Value = Percent(interfaceVolume.Value);
+            Scenes.Find<AudioVolumeController>()?.SetVolume();
+        });
+        audioDefaults.Clicked.Bind(() => interfaceVolume.Value = interfaceBinding.m_DefaultValue);
+
+        var graphics = Page("GRAPHICS", ESettingType.Graphic, out _);
         Slider(graphics, "Field of view", ESetting.FOV, degrees => $"{degrees:0}°");
 
         // Every step would remake the render targets.
@@ -47,12 +61,13 @@ public static class SettingsScreen
         Turn(pages[0].Page);
         return sheet.Object;
 
-        UIRect Page(string name, ESettingType type)
+        UIRect Page(string name, ESettingType type, out Button defaults)
         {
             var page = panel.Child(name).Stretched();
             pages.Add((tabs.Button(name, () => Turn(page), width: (Inner - 32) / 3), page));
             var rows = page.Column(Inner, spacing: 12).At(TextAlign.Top, 0, -222);
-            page.Button("DEFAULTS").At(TextAlign.BottomLeft, 50, 44).Object.Add(new ResetSettingButton { m_SettingType = type });
+            defaults = page.Button("DEFAULTS").At(TextAlign.BottomLeft, 50, 44);
+            defaults.Object.Add(new ResetSettingButton { m_SettingType = type });
             return rows;
         }
 
@@ -101,13 +116,17 @@ public static class SettingsScreen
     static GameSettingsUIPopulator Slider(UIRect page, string name, ESetting setting, Func<float, string> describe, bool whole = true)
     {
         var row = Row(page, name);
-        var figure = row.Label("", TextStyle.Action, Theme.Amber).At(TextAlign.Right, -ControlWidth - 32);
+        var figure = Figure(row);
         var slider = row.Slider(name, ControlWidth).At(TextAlign.Right);
         slider.WholeNumbers = whole;
         var binding = slider.Object.Add(new GameSettingsUIPopulator { m_Setting = setting });
         binding.m_OnValueChanged.Bind(_ => figure.Value = describe(slider.Value));
         return binding;
     }
+
+    static Text Figure(UIRect row) => row.Label("", TextStyle.Action, Theme.Amber).At(TextAlign.Right, -ControlWidth - 32);
+
+    static string Percent(float decibels) => $"{Maths.InverseLerp(-80, 0, decibels) * 100:0}%";
 
     static void Choice(UIRect page, string name, ESetting setting, string[] options) =>
         Row(page, name).DropDown(name, options, ControlWidth).At(TextAlign.Right).Object.Add(new GameSettingsUIPopulator { m_Setting = setting });

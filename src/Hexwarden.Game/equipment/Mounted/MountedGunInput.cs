@@ -19,7 +19,9 @@ public sealed class MountedGunInput : Component
         if (!playing)
             return;
 
-        var sensitivity = m_DegreesPerLook * SaveManager.Instance.GetSetting(GameSettings.ESetting.LookSensitivity).m_CurrentValue;
+        // As on foot, a setting of 0 or below leaves the gun at its own speed rather than stopping or reversing it.
+        float setting = SaveManager.Instance.GetSetting(GameSettings.ESetting.LookSensitivity).m_CurrentValue;
+        var sensitivity = setting > 0 ? m_DegreesPerLook * setting : m_DegreesPerLook;
         m_Camera.Turn(new Vector2(Input.Axis(InputNames.LookX), Input.Axis(InputNames.LookY)) * sensitivity);
         if (Input.WasPressed(InputNames.Jump))
             m_Shield.ShieldToggle();

@@ -14,7 +14,7 @@ public sealed class AudioVolumeController : Component
         Audio.SetDecibels(MixerGroup.Master, Preferences.GetFloat("MasterVolume"));
         Audio.SetDecibels(MixerGroup.Music, Preferences.GetFloat("MusicVolume"));
         Audio.SetDecibels(MixerGroup.Effects, Preferences.GetFloat("SFXVolume"));
-        Audio.SetDecibels(MixerGroup.Interface, Preferences.GetFloat("MenuVolume", Preferences.GetFloat("UIVolume")));
+        Audio.SetDecibels(MixerGroup.Interface, Preferences.GetFloat("MenuVolume"));
     }
 
     protected override void OnEnabled() => GameSettings.OnApplySettings += SetVolume;

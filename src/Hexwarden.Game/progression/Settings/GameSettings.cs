@@ -9,7 +9,7 @@ public sealed class GameSettings
         TextureQuality, FPS, TAA, MotionBlur, Bloom, Decals, FPSCounter,
     }
 
-    /// <summary>One row. Its range bounds the slider that shows it, and the value read back from the preferences.</summary>
+    /// <summary>One row. Its range bounds only the slider that shows it.</summary>
     public struct SettingProps(ESettingType type, ESetting setting, float min, float max, float defaultValue)
     {
         public ESettingType m_SettingType = type;
@@ -21,6 +21,13 @@ public sealed class GameSettings
     }
 
     const int UncappedFrameRate = 300;
+
+    /// <summary>
+    /// The yaw is never wrapped, and a float stops growing once a frame's turn is below half a step of it, near 2^24
+    /// turns: a turn of more than 1e31 degrees a frame, kept up, ends at infinity, and the view with it. A turn is about
+    /// a tenth of this times the mouse's counts in that frame, so 1e24 leaves room for 80 million counts a frame.
+    /// </summary>
+    const float MostLookSensitivity = 1e24f;
 
     static readonly HostLocal<int> Lighting = new(() => 3);
     static readonly HostLocal<Action?> Listeners = new(() => null);
@@ -63,13 +70,17 @@ public sealed class GameSettings
     }
 
     /// <summary>
-    /// Held to the range that the row's control offers, since the file can be edited by hand: a look sensitivity of
-    /// 1e37 turns every view matrix to infinities.
+    /// The stored value as the game uses it: what a control can offer is the control's business, and the readers give
+    /// a meaning to every number. Only what would break the game is kept out: a number that is not one, and a look
+    /// sensitivity large enough to turn the view to infinities.
     /// </summary>
     static float Stored(SettingProps row) =>
-        Preferences.GetFloat(row.m_SettingEnum.ToString(), row.m_DefaultValue) is var value && float.IsFinite(value)
-            ? Maths.Clamp(value, row.m_MinValue, row.m_MaxValue)
-            : row.m_DefaultValue;
+        Preferences.GetFloat(row.m_SettingEnum.ToString(), row.m_DefaultValue) switch
+        {
+            var value when !float.IsFinite(value) => row.m_DefaultValue,
+            > MostLookSensitivity when row.m_SettingEnum == ESetting.LookSensitivity => MostLookSensitivity,
+            var value => value,
+        };
 
     internal void SetValue(ESetting setting, float value)
     {
@@ -105,7 +116,7 @@ public sealed class GameSettings
         switch (row.m_SettingEnum)
         {
             case ESetting.Resolution:
-                Screen.RenderScale = Maths.Clamp(value, row.m_MinValue, row.m_MaxValue) / 100;
+                Screen.RenderScale = value / 100;
                 break;
             case ESetting.LightingQuality when value is 0 or 1 or 2:
                 LightingQuality = (int)value + 1;
@@ -120,13 +131,21 @@ public sealed class GameSettings
                 GameHost.Current.TargetFrameRate = value switch { 0 => 30, 1 => 60, _ => UncappedFrameRate };
                 GameHost.Current.WaitsForDisplay = value == 1;
                 break;
-            case ESetting.MotionBlur or ESetting.FPSCounter:
-                foreach (var switched in Scenes.FindAll<ISettingSwitch>(includeInactive: true))
-                {
-                    if (switched.Setting == row.m_SettingEnum)
-                        switched.Switch(value > 0);
-                }
+            case ESetting.MotionBlur:
+                Switch(ESetting.MotionBlur, value > 0);
                 break;
+            case ESetting.FPSCounter:
+                Switch(ESetting.FPSCounter, value != 0);
+                break;
+        }
+    }
+
+    static void Switch(ESetting setting, bool on)
+    {
+        foreach (var switched in Scenes.FindAll<ISettingSwitch>(includeInactive: true))
+        {
+            if (switched.Setting == setting)
+                switched.Switch(on);
         }
     }
 }
