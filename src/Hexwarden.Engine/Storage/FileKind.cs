@@ -102,10 +102,10 @@ public static class FileKinds
             };
         }
 
-        // Only a name that is not there is missing: a folder that may not be searched, or links that go round in a
-        // circle, hide something that a new file must not be written over.
+        // Only a name that is not there, or whose way leads through a file, is missing: a folder that may not be
+        // searched, or links that go round in a circle, may hide something that a new file must not be written over.
         var error = Marshal.GetLastPInvokeError();
-        if (RuntimeNative.ToPortableError(error) == RuntimeNative.NoSuchFile)
+        if (RuntimeNative.ToPortableError(error) is RuntimeNative.NoSuchFile or RuntimeNative.NotAFolder)
             return FileKind.Missing;
         var reason = Marshal.GetPInvokeErrorMessage(error);
         failure = reason.Length > 1 && char.IsLower(reason[1]) ? char.ToLowerInvariant(reason[0]) + reason[1..] : reason;

@@ -55,7 +55,8 @@ public sealed class SpecialFileTests : IDisposable
 
         Assert.Equal($"'{path}' cannot be read: {reason}.", refusal.Message);
         Assert.True(disk.Exists(path));
-        Assert.False(disk.Exists(Path.Combine(folder, "nothing")));
+        File.WriteAllText(Path.Combine(folder, "real"), "{}");
+        Assert.False(disk.Exists(Path.Combine(folder, "nothing")) || disk.Exists(Path.Combine(folder, "real", "beyond")));
         Assert.IsType<FileNotFoundException>(Assert.ThrowsAny<IOException>(() => disk.Read(Path.Combine(folder, "nothing"), 64)));
     }
 
