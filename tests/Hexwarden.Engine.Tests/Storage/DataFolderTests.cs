@@ -29,14 +29,14 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void Setting_aside_where_every_name_seems_taken_fails_instead_of_searching_for_ever()
+    public async Task Setting_aside_where_every_name_seems_taken_fails_instead_of_searching_for_ever()
     {
         var folder = new DataFolder(new Unsearchable(), "/data");
 
         var search = Task.Run(() => folder.SetAside("saves/profile"));
 
-        Assert.True(Task.WaitAny([search], TimeSpan.FromSeconds(10)) == 0, "Still looking for a free name.");
-        Assert.Contains("No name is free", Assert.ThrowsAny<IOException>(() => search.GetAwaiter().GetResult()).Message);
+        Assert.True(await Task.WhenAny(search, Task.Delay(TimeSpan.FromSeconds(10))) == search, "Still looking for a free name.");
+        Assert.Contains("No name is free", (await Assert.ThrowsAnyAsync<IOException>(() => search)).Message);
     }
 
     static int StoppedProcess()
