@@ -70,9 +70,9 @@ public sealed class LogFile : IDisposable
             {
                 file?.Dispose();
             }
-            catch (IOException)
+            catch (Exception)
             {
-                // What was not written by now is lost either way.
+                // What was not written by now is lost either way, and the game is on its way out.
             }
             file = null;
         }

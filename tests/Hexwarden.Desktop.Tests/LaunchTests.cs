@@ -89,7 +89,7 @@ public sealed class LaunchTests : IDisposable
         var (exitCode, lines) = Launch(folder, seen => seen[^1].StartsWith("Available version", StringComparison.Ordinal));
 
         Assert.Equal(0, exitCode);
-        Assert.Contains($"updateText: {new string('x', 239)}", lines);
+        Assert.Contains($"updateText: \"{new string('x', 239)}\"", lines);
     }
 
     [Fact]

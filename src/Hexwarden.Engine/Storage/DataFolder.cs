@@ -8,6 +8,9 @@ public sealed class DataFolder(IFileSystem files, string root)
     /// <summary>No file that the game keeps here comes near this: a profile is a few kilobytes.</summary>
     public const int LargestFile = 1 << 20;
 
+    /// <summary>Copies of one file that was set aside beyond which something else must be wrong.</summary>
+    const int MostSetAside = 1000;
+
     readonly HashSet<string> swept = [];
 
     /// <summary>The folder of the player's saves, preferences and settings.</summary>
@@ -58,7 +61,12 @@ public sealed class DataFolder(IFileSystem files, string root)
         var path = PathOf(name);
         var aside = $"{path}.unreadable";
         for (var number = 2; Files.Exists(aside); number++)
+        {
+            // In a folder that may not be searched every name seems taken, and the rename would fail anyway.
+            if (number > MostSetAside)
+                throw new IOException($"No name is free to set {path} aside: {MostSetAside} are taken or cannot be looked at.");
             aside = $"{path}.unreadable-{number}";
+        }
         Files.Move(path, aside, overwrite: false);
         return aside;
     }

@@ -31,7 +31,9 @@ public sealed class DiskFileSystem : IFileSystem
 
     /// <summary>
     /// A rename lives in its folder, which the system may keep in memory for a while after the call returns: until the
-    /// folder is flushed too, a power cut can bring back the old file. Windows flushes it with the rename.
+    /// folder is flushed too, a power cut can bring back the old file. On Windows <see cref="File.Move(string, string, bool)"/>
+    /// does not ask for the rename to be written through, and .NET has no way to ask, so there its durability is left to
+    /// the system.
     /// </summary>
     static void FlushFolder(string folder)
     {
@@ -42,8 +44,14 @@ public sealed class DiskFileSystem : IFileSystem
             var handle = RuntimeNative.Open(folder, RuntimeNative.ReadOnly | RuntimeNative.CloseOnExec, 0);
             if (handle < 0)
                 return;
-            RuntimeNative.FlushToDisk(handle);
-            RuntimeNative.Close(handle);
+            try
+            {
+                RuntimeNative.FlushToDisk(handle);
+            }
+            finally
+            {
+                RuntimeNative.Close(handle);
+            }
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

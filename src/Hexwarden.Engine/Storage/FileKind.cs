@@ -1,43 +1,37 @@
+using System.Runtime.InteropServices;
+
 namespace Hexwarden.Engine;
 
-/// <summary>What a path names, after following links.</summary>
-public enum FileKind { Missing, File, Folder, Pipe, Device, Special }
+/// <summary>What a path names, after following links. <see cref="Unreachable"/>: the system would not say, as for a file in a folder that may not be searched.</summary>
+public enum FileKind { Missing, File, Folder, Pipe, Device, Special, Unreachable }
 
 /// <summary>
 /// Tells what a path names without opening it, since opening a named pipe waits for a writer that may never come and a
 /// device may never end.
 /// </summary>
+/// <remarks>
+/// No public call of .NET tells a pipe from a file, so the kind is read from the runtime's own record of a stat, whose
+/// layout is the runtime's business and could change under us. The record is tried once, on the first question, on a
+/// folder and a file that are surely so; if it reads otherwise, every answer for the rest of the process comes from
+/// existence alone, which keeps folders apart from files and reads files, but lets a pipe or a device through.
+/// </remarks>
 public static class FileKinds
 {
     const int TypeBits = 0xF000, PipeType = 0x1000, CharacterDeviceType = 0x2000, FolderType = 0x4000, BlockDeviceType = 0x6000, FileType = 0x8000;
 
-    public static FileKind Of(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return ByExistence(path);
-        try
-        {
-            if (RuntimeNative.Stat(path, out var status) != 0)
-                return FileKind.Missing;
-            return (status.Mode & TypeBits) switch
-            {
-                FileType => FileKind.File,
-                FolderType => FileKind.Folder,
-                PipeType => FileKind.Pipe,
-                CharacterDeviceType or BlockDeviceType => FileKind.Device,
-                _ => FileKind.Special,
-            };
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A runtime without the shim still keeps folders out.
-            return ByExistence(path);
-        }
-    }
+    const int Unchecked = 0, Trusted = 1, Distrusted = 2;
 
-    /// <summary>Where the system cannot be asked for a path's type, folders at least are kept apart from files.</summary>
-    static FileKind ByExistence(string path) =>
-        Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
+    static readonly Lock Gate = new();
+    static int recordState = Unchecked;
+
+    public static FileKind Of(string path) => Of(path, out _);
+
+    /// <param name="failure">For <see cref="FileKind.Unreachable"/>, the system's reason, to follow a colon: "permission denied".</param>
+    public static FileKind Of(string path, out string? failure)
+    {
+        failure = null;
+        return OperatingSystem.IsWindows() || !RecordReads ? ByExistence(path) : ByRecord(path, out failure);
+    }
 
     /// <summary>For a message: "a named pipe".</summary>
     public static string Describe(FileKind kind) => kind switch
@@ -47,6 +41,78 @@ public static class FileKinds
         FileKind.Pipe => "a named pipe",
         FileKind.Device => "a device",
         FileKind.Missing => "nothing",
+        FileKind.Unreachable => "out of reach",
         _ => "a socket or other special file",
     };
+
+    /// <summary>
+    /// Reads the runtime's record for a folder, a file and a name that are surely so, and trusts it from now on only if
+    /// all three read as they are; otherwise it says so in one line. The game asks only once, of its own folder.
+    /// </summary>
+    public static bool CheckRecord(string knownFolder, string knownFile)
+    {
+        bool reads;
+        try
+        {
+            reads = ByRecord(knownFolder, out _) == FileKind.Folder && ByRecord(knownFile, out _) == FileKind.File
+                && ByRecord(Path.Combine(knownFolder, $"{Guid.NewGuid():N}"), out _) == FileKind.Missing;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            reads = false;
+        }
+        if (!reads)
+            Log.Warning("The runtime's record of a file does not read as expected, so files are told from folders by existence alone, and a named pipe or a device in a file's place is no longer refused unopened.");
+        Volatile.Write(ref recordState, reads ? Trusted : Distrusted);
+        return reads;
+    }
+
+    /// <summary>The check that the first question runs: the game's own folder, and the program that runs it.</summary>
+    public static bool CheckRecord() =>
+        CheckRecord(AppContext.BaseDirectory, Environment.ProcessPath is { Length: > 0 } program ? program : typeof(FileKinds).Assembly.Location);
+
+    static bool RecordReads
+    {
+        get
+        {
+            if (Volatile.Read(ref recordState) == Unchecked)
+            {
+                lock (Gate)
+                {
+                    if (Volatile.Read(ref recordState) == Unchecked)
+                        CheckRecord();
+                }
+            }
+            return Volatile.Read(ref recordState) == Trusted;
+        }
+    }
+
+    static FileKind ByRecord(string path, out string? failure)
+    {
+        failure = null;
+        if (RuntimeNative.Stat(path, out var status) == 0)
+        {
+            return (status.Mode & TypeBits) switch
+            {
+                FileType => FileKind.File,
+                FolderType => FileKind.Folder,
+                PipeType => FileKind.Pipe,
+                CharacterDeviceType or BlockDeviceType => FileKind.Device,
+                _ => FileKind.Special,
+            };
+        }
+
+        // Only a name that is not there, or whose way leads through a file, is missing: a folder that may not be
+        // searched, or links that go round in a circle, may hide something that a new file must not be written over.
+        var error = Marshal.GetLastPInvokeError();
+        if (RuntimeNative.ToPortableError(error) is RuntimeNative.NoSuchFile or RuntimeNative.NotAFolder)
+            return FileKind.Missing;
+        var reason = Marshal.GetPInvokeErrorMessage(error);
+        failure = reason.Length > 1 && char.IsLower(reason[1]) ? char.ToLowerInvariant(reason[0]) + reason[1..] : reason;
+        return FileKind.Unreachable;
+    }
+
+    /// <summary>Where the system cannot be asked for a path's type, folders at least are kept apart from files.</summary>
+    static FileKind ByExistence(string path) =>
+        Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
 }

@@ -38,12 +38,14 @@ public static class OutsideFile
 
     static byte[] ReadNow(string path, int mostBytes)
     {
-        switch (FileKinds.Of(path))
+        switch (FileKinds.Of(path, out var failure))
         {
             case FileKind.File:
                 break;
             case FileKind.Missing:
                 throw new FileNotFoundException($"Could not find file '{path}'.", path);
+            case FileKind.Unreachable:
+                throw new IOException($"'{path}' cannot be read: {failure}.");
             case var kind:
                 throw new IOException($"'{path}' is {FileKinds.Describe(kind)}, not a file.");
         }

@@ -24,6 +24,13 @@ public static class RuntimeNative
     [DllImport(Library, EntryPoint = "SystemNative_Stat", SetLastError = true)]
     public static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
+    /// <summary>The runtime's own numbers for "no such file" and "not a directory", the same on every Unix.</summary>
+    public const int NoSuchFile = 0x1002D, NotAFolder = 0x10039;
+
+    /// <summary>A system's error number, as <see cref="Marshal.GetLastPInvokeError"/> gives it, in the runtime's numbering.</summary>
+    [DllImport(Library, EntryPoint = "SystemNative_ConvertErrorPlatformToPal")]
+    public static extern int ToPortableError(int error);
+
     [DllImport(Library, EntryPoint = "SystemNative_Open", SetLastError = true)]
     public static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 

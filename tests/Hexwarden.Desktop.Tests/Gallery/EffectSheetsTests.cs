@@ -1,27 +1,36 @@
-using Hexwarden.Content;
+using System.CommandLine;
 using Hexwarden.Dev;
 
 namespace Hexwarden.Desktop.Tests;
 
-public class EffectSheetsTests
+public sealed class EffectSheetsTests : IDisposable
 {
     const float Unlike = 0.06f;
     const int FewestChangedPixels = 4;
 
-    [Fact]
-    public void Every_effect_shows_somewhere_in_its_strip_and_not_only_the_bare_stage()
-    {
-        using var host = new GameHost();
-        OffscreenContext.Attach(EffectSheets.FrameSize, EffectSheets.FrameSize);
-        GameContent.Install();
-        var nothing = new Template("Nothing", _ => { });
+    readonly string folder = Directory.CreateTempSubdirectory("hexwarden").FullName;
 
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Every_effect_that_the_gallery_writes_shows_somewhere_in_its_strip_and_not_only_the_bare_stage()
+    {
+        // Exactly as `./dev gallery Effects` runs, host and screen included.
+        Assert.Equal(0, GalleryCommand.Create().Parse(["Effects", "--out", folder]).Invoke(new() { EnableDefaultExceptionHandler = false }));
+
+        using var host = GalleryCommand.OpenStudio();
+        var nothing = new Template("Nothing", _ => { });
         foreach (var sheet in EffectSheets.Sheets)
         {
-            var bare = EffectSheets.Draw(sheet with { Effects = [nothing] });
-            var drawn = EffectSheets.Draw(sheet);
+            var path = Path.Combine(folder, $"Effects-{sheet.Name}.png");
+            var (drawn, bare) = (PngFile.Read(path), EffectSheets.Draw(sheet with { Effects = [nothing] }));
+            Assert.Equal((bare.Width, bare.Height * sheet.Effects.Length), (drawn.Width, drawn.Height));
             foreach (var (row, effect) in sheet.Effects.Index())
                 Assert.True(MostChangedPixels(drawn, bare, row) >= FewestChangedPixels, $"{sheet.Name}: {effect.Name} does not show.");
+
+            // Else a reader that garbles every pixel would find every effect shown.
+            bare.Save(path);
+            Assert.Equal(0, MostChangedPixels(PngFile.Read(path), bare, 0));
         }
     }
 

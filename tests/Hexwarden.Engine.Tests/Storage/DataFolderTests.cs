@@ -28,10 +28,41 @@ public class DataFolderTests
         Assert.Equal([6], files.Read("/data/saves/profile"));
     }
 
+    [Fact]
+    public async Task Setting_aside_where_every_name_seems_taken_fails_instead_of_searching_for_ever()
+    {
+        var folder = new DataFolder(new Unsearchable(), "/data");
+
+        var search = Task.Run(() => folder.SetAside("saves/profile"));
+
+        Assert.True(await Task.WhenAny(search, Task.Delay(TimeSpan.FromSeconds(10))) == search, "Still looking for a free name.");
+        Assert.Contains("No name is free", (await Assert.ThrowsAnyAsync<IOException>(() => search)).Message);
+    }
+
     static int StoppedProcess()
     {
         using var process = Process.Start(new ProcessStartInfo("dotnet", "--version") { RedirectStandardOutput = true })!;
         process.WaitForExit();
         return process.Id;
+    }
+
+    /// <summary>A folder that may not be searched: every name in it might be there, and nothing can be done with any.</summary>
+    sealed class Unsearchable : IFileSystem
+    {
+        public bool Exists(string path) => true;
+
+        public byte[] Read(string path, int mostBytes) => throw Refused(path);
+
+        public void CreateFolder(string path) => throw Refused(path);
+
+        public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes) => throw Refused(path);
+
+        public void Move(string from, string to, bool overwrite) => throw Refused(from);
+
+        public void Delete(string path) => throw Refused(path);
+
+        public IEnumerable<string> FilesIn(string folder) => throw Refused(folder);
+
+        static IOException Refused(string path) => new($"'{path}' cannot be read: permission denied.");
     }
 }

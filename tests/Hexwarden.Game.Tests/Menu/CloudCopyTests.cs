@@ -70,6 +70,18 @@ public sealed class CloudCopyTests
     }
 
     [Fact]
+    public void A_copy_is_traced_in_quotes_so_that_a_line_break_in_it_forges_no_line_of_the_log()
+    {
+        var store = new Store { Data = "not base64 !\nError: forged"u8.ToArray() };
+        store.Answering.Reset();
+        using var game = Menu(store);
+        Log.Level = LogLevel.Trace;
+        store.Answering.Set();
+        game.AwaitLog("Failed to parse save data.");
+        Assert.Contains(@"Prefs: ""not base64 !\nError: forged""", game.LogLines);
+    }
+
+    [Fact]
     public void A_copy_that_cannot_be_read_nor_moved_aside_is_never_overwritten()
     {
         var store = new Store { Data = "not base64 !"u8.ToArray(), Writable = false };

@@ -74,6 +74,8 @@ public sealed class StartupTests
 
         Assert.Contains("Available Version: 1\nCurrent Version: 0.95\nNotes: (color=#FF0000)Hot x", Words);
         Assert.InRange(Words.Length, 200, 500);
+        var notes = Words[(Words.IndexOf("Notes: ", StringComparison.Ordinal) + 7)..Words.IndexOf("\nWould", StringComparison.Ordinal)];
+        Assert.Contains($"updateText: \"{notes}\"", game.LogLines);
         game.Tap(Key.Enter);
         Assert.Equal(opened, browser.Opened);
 

@@ -15,12 +15,27 @@ static class GalleryCommand
         return command;
     }
 
+    /// <summary>A host with the content installed and a screen to draw exhibits on.</summary>
+    internal static GameHost OpenStudio()
+    {
+        var host = new GameHost();
+        try
+        {
+            // The effects are drawn by the host's own frames, on its screen; the models draw into textures of their own.
+            OffscreenContext.Attach(EffectSheets.FrameSize, EffectSheets.FrameSize);
+            GameContent.Install();
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
     static int Run(string? name, string folder)
     {
-        using var host = new GameHost();
-        // The effects are drawn by the host's own frames, on its screen; the models draw into textures of their own.
-        OffscreenContext.Attach(EffectSheets.FrameSize, EffectSheets.FrameSize);
-        GameContent.Install();
+        using var host = OpenStudio();
         if (ContactSheets.WriteAll(name, folder) + EffectSheets.WriteAll(name, folder) + SoundFiles.WriteAll(name, folder) > 0)
             return 0;
         Console.Error.WriteLine($"No exhibit is named like \"{name}\".");

@@ -66,7 +66,7 @@ public sealed class CloudSaveData : Component
         Log.Info($"Save manager OnNewCloudValues: {values.Length}");
         if (DataManager.s_CustomSaveData is DataManager.Empty or "")
             return;
-        Log.Trace($"Prefs: {DataManager.s_CustomSaveData}");
+        Log.Trace($"Prefs: {Log.Quote(DataManager.s_CustomSaveData)}");
         var cloudRecord = SaveSystem.FromScrambledText(SaveSystem.FromBase64StringToString(DataManager.s_CustomSaveData), out var damage);
         if (cloudRecord is null)
         {

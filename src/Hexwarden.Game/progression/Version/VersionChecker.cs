@@ -24,7 +24,7 @@ public sealed class VersionChecker : Component
     {
         var available = RemoteSettings.Current.GetFloat("Version");
         var notes = AsPlainText(RemoteSettings.Current.GetString("UpdateText"));
-        Log.Info($"updateText: {notes}");
+        Log.Info($"updateText: {Log.Quote(notes)}");
         if (available <= m_CurrentVersion)
             return;
 
