@@ -48,6 +48,21 @@ public class SceneEffectTests
     }
 
     [Fact]
+    public void With_no_decal_in_the_world_the_pass_draws_nothing_and_the_picture_is_untouched()
+    {
+        using var stage = new Stage();
+        stage.Box(new(0, 0.5f, 2), Vector3.One, Grey);
+        var before = stage.Take();
+        var draws = Graphics.Statistics.DrawCalls;
+
+        stage.Camera.Object.Add<DeferredDecalRenderer>();
+        var after = stage.Take();
+        Assert.Equal(draws, Graphics.Statistics.DrawCalls);
+        Vector3[] places = [new(0, 1, 2), new(0.5f, 0.5f, 1.5f), new(-2, 0, 0), new(3, 0, -1)];
+        Assert.All(places, place => Assert.Equal(before.At(place.X, place.Y, place.Z), after.At(place.X, place.Y, place.Z)));
+    }
+
+    [Fact]
     public void Switching_decals_off_takes_effect_at_the_next_draw()
     {
         using var stage = new Stage();

@@ -78,6 +78,24 @@ public class PictureTests
     }
 
     [Fact]
+    public void Over_a_zoom_the_near_shadow_texels_hold_still_on_most_frames()
+    {
+        const int Resolution = 1536;
+        using var game = new TestGame();
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.SetPose(new(20, 1.7f, 10), Rotation.Euler(5, 30, 0));
+        var view = CascadeFit.LightView(default, Rotation.Euler(23, 112, 0) * Vector3.Forward);
+
+        // The box grows by whole metres: sized exactly, its texels would change and the shadows crawl on every frame.
+        float[] phases = [.. Enumerable.Range(0, 41).Select(step =>
+        {
+            camera.FieldOfView = 70 - step * 0.5f;
+            return Maths.Repeat(Vector3.Transform(new Vector3(24, 0, 16), view * CascadeFit.Slice(camera, 0.1f, 24, view, Resolution)).X * Resolution / 2, 1);
+        })];
+        Assert.InRange(phases.Zip(phases[1..]).Count(pair => MathF.Abs(pair.First - pair.Second) > 0.01f), 0, 10);
+    }
+
+    [Fact]
     public void A_decal_is_filed_once_skipped_without_a_material_and_removed_from_under_its_old_one()
     {
         using var game = new TestGame();

@@ -6,8 +6,14 @@ public sealed class UI_BossVitals : UserInterfaceBehaviour
     /// <summary>A bar for a value of 0 to 100, over a second one that lingers to show a heavy hit.</summary>
     public sealed class PlayerStatHUD
     {
-        /// <summary>The speeds are in hundredths of the bar for each sixtieth of a second.</summary>
+        /// <summary>
+        /// The speeds are in hundredths of the bar for each sixtieth of a second, not for each frame, so that the bar drains
+        /// and pulses as fast on a screen that draws 144 frames a second as on one that draws 30.
+        /// </summary>
         const float SpeedUnit = 60f / 100;
+
+        /// <summary>The pulse starts over this close to its end, so its last colour never shows.</summary>
+        const float PulseRestart = 0.01f;
 
         public Image? m_StatBar, m_StatBarBG, m_FastChangeBar;
         public ColorRamp m_StatColorOverTime = Color.White, m_StatBGColorOverTime = Color.Black;
@@ -39,7 +45,9 @@ public sealed class UI_BossVitals : UserInterfaceBehaviour
                 return;
             if (m_AnimateStatBarBG)
             {
-                m_CurrentAnimStatus = (m_CurrentAnimStatus + m_StatBGAnimSpeed * SpeedUnit * Time.Delta) % 1;
+                m_CurrentAnimStatus = Maths.MoveTowards(m_CurrentAnimStatus, 1, m_StatBGAnimSpeed * SpeedUnit * Time.Delta);
+                if (1 - m_CurrentAnimStatus < PulseRestart)
+                    m_CurrentAnimStatus = 0;
                 m_StatBarBG?.Color = m_StatBGColorOverTime.Evaluate(m_CurrentAnimStatus);
             }
 

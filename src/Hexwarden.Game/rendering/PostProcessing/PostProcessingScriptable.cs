@@ -89,14 +89,17 @@ public sealed class PostProcessingScriptable : ImageEffect
             return;
         }
 
-        SetGrading(chain.Material, profile);
         if (GameSettings.LightingQuality > 1)
         {
             chain.Begin(source, profile);
             Compose(camera, chain, profile, source, destination);
             chain.End();
+            return;
         }
-        else if (m_bIsPaused && !profile.m_BloomOnly)
+
+        // The single pass grades as well, bloom-only profile or not.
+        SetGrading(chain.Material, profile);
+        if (m_bIsPaused && !profile.m_BloomOnly)
         {
             var sharp = chain.Run(PostPass.Fast, source, PauseCopies(source).Sharp);
             ShowPaused(profile, sharp, sharp, destination);
@@ -155,10 +158,13 @@ public sealed class PostProcessingScriptable : ImageEffect
         chain.Glow(m_LensDirtTexture);
         if (profile.m_BloomOnly)
         {
+            // Its composite grades nothing, so the grading stays as the last full frame left it.
             chain.FullBlur();
             Graphics.Blit(source, destination, chain.Material, (int)PostPass.CompositeBloomOnly);
             return;
         }
+
+        SetGrading(chain.Material, profile);
 
         var volume = PostVolume.DepthOfField;
         if (m_bIsPaused)

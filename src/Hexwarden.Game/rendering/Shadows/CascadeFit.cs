@@ -21,6 +21,8 @@ public static class CascadeFit
         for (var i = 0; i < 8; i++)
             box = box.Including(Vector3.Transform(corner * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, 1) * (i < 4 ? minDepth : maxDepth), toLight));
 
+        // Whole metres, so that a zoom changes the texel size only now and then instead of on every frame of it; and one
+        // side with both edges measured from one snapped corner, since two edges snapped apart can land a texel off.
         var side = MathF.Ceiling(Vector3.Distance(corner * new Vector3(-minDepth, -minDepth, minDepth), corner * maxDepth) + Margin);
         var texel = side / resolution;
         float left = Snap(box.Center.X - side / 2), bottom = Snap(box.Center.Y - side / 2);

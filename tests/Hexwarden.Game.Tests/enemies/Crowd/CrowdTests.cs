@@ -27,6 +27,21 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_steps_into_view_is_drawn_on_that_very_frame()
+    {
+        // Culled against the view of the frame being drawn, not told of it a frame later, so nobody pops in at the edge.
+        var body = Extra(new(0, 0, -30));
+        pit.Game.Run(0.2f);
+        Assert.False(body.visible);
+        Assert.Equal(0, GpuCrowdMgr.Instance.DrawCalls);
+
+        body.Transform.Position = new(0, 0, 30);
+        pit.Game.Step();
+        Assert.True(body.visible);
+        Assert.Equal(1, GpuCrowdMgr.Instance.DrawCalls);
+    }
+
+    [Fact]
     public void The_packages_of_every_bone_texture_are_drawn_with_that_texture_on_all_their_materials()
     {
         Texture[] bones = [new("First", 16, 16, () => []), new("Second", 8, 8, () => [])];
