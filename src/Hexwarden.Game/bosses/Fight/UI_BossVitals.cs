@@ -22,6 +22,7 @@ public sealed class UI_BossVitals : UserInterfaceBehaviour
 
         Value<float>? m_AttachedStatValue;
         float m_CurrentAnimStatus, m_NextTimeRestoreFastChangeBar;
+        bool m_FastChangeBarActive;
 
         public bool TryInitialize(Value<float> eventValue)
         {
@@ -35,6 +36,7 @@ public sealed class UI_BossVitals : UserInterfaceBehaviour
             m_AttachedStatValue = eventValue;
             eventValue.AddChangeListener(OnChanged);
             m_FastChangeBar?.Fill = 0;
+            m_FastChangeBarActive = false;
             OnChanged(eventValue.Val);
             return true;
         }
@@ -51,8 +53,12 @@ public sealed class UI_BossVitals : UserInterfaceBehaviour
                 m_StatBarBG?.Color = m_StatBGColorOverTime.Evaluate(m_CurrentAnimStatus);
             }
 
-            if (Time.Now > m_NextTimeRestoreFastChangeBar)
-                m_FastChangeBar?.Fill = Maths.MoveTowards(m_FastChangeBar.Fill, 0, m_FastChangeBarSpeed * SpeedUnit * Time.Delta);
+            // Drawn behind the bar, it shrinks back into it; it rests only where it meets the bar's fill exactly.
+            if (m_FastChangeBarActive && m_FastChangeBar is not null && Time.Now > m_NextTimeRestoreFastChangeBar)
+            {
+                m_FastChangeBar.Fill = Maths.MoveTowards(m_FastChangeBar.Fill, 0, m_FastChangeBarSpeed * SpeedUnit * Time.Delta);
+                m_FastChangeBarActive = MathF.Abs(m_FastChangeBar.Fill - m_StatBar!.Fill) >= float.Epsilon;
+            }
         }
 
         void OnChanged(float value)
@@ -60,7 +66,7 @@ public sealed class UI_BossVitals : UserInterfaceBehaviour
             (m_StatBar!.Fill, m_StatBar.Color) = (value / 100, m_StatColorOverTime.Evaluate(value / 100));
             var before = m_AttachedStatValue!.PrevVal;
             if (m_FastChangeBarEnabled && m_FastChangeBar is not null && before - value > m_FastChangeThreshold)
-                (m_FastChangeBar.Fill, m_NextTimeRestoreFastChangeBar) = (before / 100, Time.Now + m_FastChangeBarStay);
+                (m_FastChangeBar.Fill, m_FastChangeBarActive, m_NextTimeRestoreFastChangeBar) = (before / 100, true, Time.Now + m_FastChangeBarStay);
         }
     }
 
