@@ -136,6 +136,27 @@ public sealed class FirearmTests : IDisposable
     }
 
     [Fact]
+    public void The_thresher_stays_as_warm_as_it_was_put_away()
+    {
+        range.Draw("Thresher");
+        var thresher = range.Weapon;
+        Game.Hold(Key.MouseLeft, 1);
+        Assert.NotEmpty(range.Shots);
+
+        var sidearm = range.Player.Inventory.Containers[0].Slots.First(slot => slot.Item?.Name == "Sidearm").Item;
+        range.Player.EquipItem.Try(sidearm, true);
+        Game.Run(3);
+        Assert.False(thresher.Object.IsActive);
+
+        // Cold, it would take half a second of pulls; it went away after a frame or two of cooling.
+        var rays = range.Rig.GenerateItemUseRays(null, range.Rig.ItemUseTransform, 1, 1);
+        int pulls = 1;
+        while (!thresher.TryUseOnce(rays, 0) && pulls < 60)
+            pulls++;
+        Assert.InRange(pulls, 1, 4);
+    }
+
+    [Fact]
     public void The_revolver_turns_a_chamber_a_shot_and_shows_what_is_spent()
     {
         range.Draw("Magistrate");
