@@ -199,6 +199,22 @@ public sealed class FirearmTests : IDisposable
         Assert.True(Harm(enemy) > 2 * impact.GetDamageAtDistance(100));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_switch_is_logged_with_its_time_and_with_tracing_on_each_hit_with_its_damage(bool tracing)
+    {
+        if (tracing)
+            Log.Level = LogLevel.Trace;
+        var enemy = Enemy(distance: 6);
+        float stow = range.Weapon.EInfo.Unequipping.Duration;
+        range.Draw("Carbine");
+        range.Click(thenWait: 0.2f);
+
+        Assert.Contains($"unequippingDuration: {stow}", Game.LogLines);
+        Assert.Equal(tracing ? [$"DAMAGE: {Harm(enemy)}"] : [], Game.LogLines.Where(line => line.StartsWith("DAMAGE")));
+    }
+
     [Fact]
     public void Switch_speed_and_mobility_upgrades_follow_their_formulas()
     {
