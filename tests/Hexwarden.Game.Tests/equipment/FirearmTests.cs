@@ -75,6 +75,17 @@ public sealed class FirearmTests : IDisposable
     }
 
     [Fact]
+    public void The_mode_key_does_not_hurry_a_slow_gun()
+    {
+        range.Draw("Scattergun");
+        range.Click();
+        Game.Tap(Key.B);
+        Game.Run(0.35f);
+        range.Click(thenWait: 0.1f);
+        Assert.Single(range.Shots);
+    }
+
+    [Fact]
     public void The_scattergun_loads_shell_by_shell_until_the_trigger_is_pulled()
     {
         range.Draw("Scattergun");
