@@ -36,7 +36,7 @@ public static class PlayerSounds
             t.Add(Lungs.Cry(t, 0.32f, 110, Eh, Ee, 0.5f), 0.5f, i * 0.85f).Add(Lungs.Cry(t, 0.45f, 100, Ah, Oh), 1 - i * 0.2f, i * 0.85f + 0.36f);
     });
 
-    /// <summary>One double beat; it loops at a racing pulse.</summary>
+    /// <summary>The whine left in the ears by a blast close by: two high tones a few hertz apart, beating as they fade.</summary>
     public static SoundClip EarRing { get; } = Sound.One("EarRing", 3, -32, t => t
         .Add(Sine(3, 3520).Decay(0.1f, 3)).Add(Sine(3, 3527).Decay(0.2f, 3), 0.4f));
 

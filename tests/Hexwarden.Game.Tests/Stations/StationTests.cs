@@ -135,6 +135,9 @@ public sealed class StationTests : IDisposable
     [Fact]
     public void A_dropped_weapon_comes_back_as_it_was_and_an_ordered_one_can_be_swapped_in()
     {
+        // A weapon that comes to rest inside the shell boxes' trigger is hidden from the look by the boxes, and where a drop
+        // comes to rest is up to the draws of everything before it.
+        Scenes.FindNamed("Shell boxes")!.Transform.Position += new Vector3(0, 0, 2);
         Draw("Carbine");
         var carbine = player.EquippedItem.Val!;
         Face(Scenes.FindNamed("Drop what you hold")!, distance: 0.7f, height: 1.5f);

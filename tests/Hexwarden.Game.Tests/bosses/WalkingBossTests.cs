@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Gunframe;
 using Hexwarden.Content;
 using static WalkingBoss;
@@ -391,6 +392,52 @@ public sealed class WalkingBossTests : IDisposable
 
         pit.Game.RunUntil(() => boss.State != States.Attack, 3);
         Assert.InRange(boss.Transform.Position.Length(), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(Destroyer, "SPEEDDDD:")]
+    [InlineData(FlameThrower, null)]
+    [InlineData(HellDemon, "toAdd: <")]
+    [InlineData(HellGolem, null)]
+    public void With_tracing_on_each_bent_blow_is_traced_as_its_boss_traces_it(int kind, string? line)
+    {
+        Log.Level = LogLevel.Trace;
+        var boss = Spawn(kind);
+        for (var attack = 0; attack < 2; attack++)
+        {
+            pit.Game.RunUntil(() => HasCommitted(boss), 20);
+            pit.Game.RunUntil(() => !HasCommitted(boss), 5);
+        }
+
+        string[] traced = [.. pit.Game.LogLines.Where(text => text.StartsWith("SPEEDDDD:") || text.StartsWith("toAdd: "))];
+        if (line is null)
+            Assert.Empty(traced);
+        else
+            Assert.All(traced, text => Assert.StartsWith(line, text));
+        Assert.Equal(line is not null, traced.Length > 0);
+    }
+
+    [Theory]
+    [InlineData(Destroyer, false, "{0}: Ground not found, while attacking: ")]
+    [InlineData(FlameThrower, false, null)]
+    [InlineData(HellDemon, true, "Ground not found")]
+    [InlineData(HellGolem, true, "Ground not found")]
+    public void A_player_on_a_pillar_off_the_mesh_has_no_floor_beside_them_and_each_boss_says_so_its_own_way(int kind, bool queries, string? error)
+    {
+        Log.Level = LogLevel.Trace;
+        Course.Block(new(0, -0.5f, 70), new(2, 1, 2));
+        pit.Player.Place(new(0, 0, 70), Quaternion.Identity);
+        var boss = Spawn(kind, new(0, 0, 30));
+        pit.Game.Run(6);
+
+        Assert.True(pit.Player.Transform.Position.Y > -0.5f);
+        Assert.Equal(queries, pit.Game.LogLines.Contains("Querying Ground"));
+        string[] errors = [.. pit.Game.LogLines.Where(text => text.Contains("Ground not found"))];
+        if (error is null)
+            Assert.Empty(errors);
+        else
+            Assert.All(errors, text => Assert.Matches($"^{Regex.Escape(string.Format(error, boss.Object.Name))}[0-9]*$", text));
+        Assert.Equal(error is not null, errors.Length > 0);
     }
 
     [Theory]

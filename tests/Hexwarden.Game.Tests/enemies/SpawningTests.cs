@@ -57,6 +57,21 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void An_enemy_released_up_on_the_platform_looks_down_at_the_player()
+    {
+        using var pit = new Pit();
+        var spawner = pit.Spawner(Pit.Platform, new ZombieSpawner.SpawnElements(new Template("Scarecrow", _ => { }), 1));
+        spawner.StartSpawn();
+        pit.Game.RunUntil(() => spawner.SpawnedObjects.Count > 0, 1);
+
+        var scarecrow = spawner.SpawnedObjects[0].Transform;
+        var toPlayer = Vector3.Normalize(pit.Player.Transform.Position - scarecrow.Position);
+        Assert.True(toPlayer.Y < -0.1f);
+        Assert.Equal(1, Vector3.Dot(scarecrow.Forward, toPlayer), 0.001f);
+        Assert.Equal(0, scarecrow.Right.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_trigger_spawner_fills_its_box_as_its_cue_enters_and_clears_it_as_it_leaves()
     {
         using var pit = new Pit();

@@ -75,6 +75,17 @@ public sealed class FirearmTests : IDisposable
     }
 
     [Fact]
+    public void The_mode_key_does_not_hurry_a_slow_gun()
+    {
+        range.Draw("Scattergun");
+        range.Click();
+        Game.Tap(Key.B);
+        Game.Run(0.35f);
+        range.Click(thenWait: 0.1f);
+        Assert.Single(range.Shots);
+    }
+
+    [Fact]
     public void The_scattergun_loads_shell_by_shell_until_the_trigger_is_pulled()
     {
         range.Draw("Scattergun");
@@ -136,6 +147,27 @@ public sealed class FirearmTests : IDisposable
     }
 
     [Fact]
+    public void The_thresher_stays_as_warm_as_it_was_put_away()
+    {
+        range.Draw("Thresher");
+        var thresher = range.Weapon;
+        Game.Hold(Key.MouseLeft, 1);
+        Assert.NotEmpty(range.Shots);
+
+        var sidearm = range.Player.Inventory.Containers[0].Slots.First(slot => slot.Item?.Name == "Sidearm").Item;
+        range.Player.EquipItem.Try(sidearm, true);
+        Game.Run(3);
+        Assert.False(thresher.Object.IsActive);
+
+        // Cold, it would take half a second of pulls; it went away after a frame or two of cooling.
+        var rays = range.Rig.GenerateItemUseRays(null, range.Rig.ItemUseTransform, 1, 1);
+        int pulls = 1;
+        while (!thresher.TryUseOnce(rays, 0) && pulls < 60)
+            pulls++;
+        Assert.InRange(pulls, 1, 4);
+    }
+
+    [Fact]
     public void The_revolver_turns_a_chamber_a_shot_and_shows_what_is_spent()
     {
         range.Draw("Magistrate");
@@ -176,6 +208,22 @@ public sealed class FirearmTests : IDisposable
         var impact = ((GunInfo)range.Weapon.EInfo).Projectile.RayImpact;
         Assert.Equal(impact.GetDamageAtDistance(100 * (1 - reach / 100)) * (1 + damage / 100), Harm(enemy), 0.1f);
         Assert.True(Harm(enemy) > 2 * impact.GetDamageAtDistance(100));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_switch_is_logged_with_its_time_and_with_tracing_on_each_hit_with_its_damage(bool tracing)
+    {
+        if (tracing)
+            Log.Level = LogLevel.Trace;
+        var enemy = Enemy(distance: 6);
+        float stow = range.Weapon.EInfo.Unequipping.Duration;
+        range.Draw("Carbine");
+        range.Click(thenWait: 0.2f);
+
+        Assert.Contains($"unequippingDuration: {stow}", Game.LogLines);
+        Assert.Equal(tracing ? [$"DAMAGE: {Harm(enemy)}"] : [], Game.LogLines.Where(line => line.StartsWith("DAMAGE")));
     }
 
     [Fact]

@@ -18,6 +18,18 @@ public class PlayerMovementTests
         Assert.InRange(Vector3.Dot(player.Transform.Position - start.Position, start.Forward), 2, 4);
     }
 
+    [Fact]
+    public void A_new_players_stride_grows_from_nothing_to_its_full_length()
+    {
+        using var course = new Course();
+        List<float> steps = [];
+        course.Player.MoveCycleEnded.AddListener(() => steps.Add(course.Position.Z));
+        course.Game.Hold(Key.W, 2.5f);
+
+        Assert.InRange(steps.Find(z => z > 0.01f), 0.01f, 1);
+        Assert.Equal(2.4f, steps[^1] - steps[^2], 0.15f);
+    }
+
     [Theory]
     [InlineData(0, 7, Key.W)]
     [InlineData(-7, 0, Key.A)]

@@ -22,6 +22,19 @@ public class PlayerViewTests
         Assert.Equal(angles, course.Player.Camera.LookAngles);
     }
 
+    [Theory]
+    [InlineData(100, 88)]
+    [InlineData(-100, -88)]
+    [InlineData(370, 10)]
+    [InlineData(-370, -10)]
+    public void A_kick_past_the_pitch_limits_is_held_next_frame_and_one_a_whole_turn_over_comes_round(float kick, float held)
+    {
+        using var course = new Course();
+        course.Player.Camera.MoveCamera(kick - course.Player.Camera.LookAngles.X, 0);
+        course.Game.Step();
+        Assert.Equal(held, course.Player.Camera.LookAngles.X, 0.01f);
+    }
+
     [Fact]
     public void Placing_the_player_keeps_the_start_points_facing()
     {

@@ -27,7 +27,8 @@ public class SurfaceTests
         SurfaceManager.SpawnEffect(hit, SurfaceEffects.BulletHit, 1);
         course.Game.Step();
 
-        var effect = Assert.Single(Scenes.FindAll<SurfaceEffect>());
+        // Beside the step that the player took on landing at the start.
+        var effect = Assert.Single(Scenes.FindAll<SurfaceEffect>(), effect => !effect.Object.Name.EndsWith("Footstep"));
         Assert.Equal("Flesh_BulletHit", effect.Object.Name);
         Assert.InRange(Vector3.Distance(new(0, 1, 4), effect.Transform.Position), 0, 0.01f);
         Assert.InRange(Vector3.Angle(Vector3.Back, effect.Transform.Forward), 0, 1);

@@ -25,6 +25,11 @@ public sealed class FlameThrowerBossBehaviour : FireCastingBoss
 
     protected override bool CanFalter => false;
 
+    /// <summary>With no floor under the point beside the player it goes for the point as it is, and says nothing.</summary>
+    protected override void ReportNoGround()
+    {
+    }
+
     protected override void OnStarted()
     {
         m_AudioWaitTime = Rng.Range(m_IdleAudioMinWaitTime, m_IdleAudioMaxWaitTime);

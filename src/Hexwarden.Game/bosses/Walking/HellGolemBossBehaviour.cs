@@ -22,6 +22,8 @@ public sealed class HellGolemBossBehaviour : WalkingBoss
 
     protected override bool CanFalter => true;
 
+    protected override bool TracesGroundSearch => true;
+
     protected override void OnLateUpdate()
     {
         if (goSpineLookAt is not null && CurrentState is not null && !IsDead())

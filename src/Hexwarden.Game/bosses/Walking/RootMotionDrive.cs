@@ -22,13 +22,15 @@ public sealed class RootMotionDrive(Transform body, CapsuleMover? mover, NavAgen
 
     /// <summary>Until the next <see cref="StopCorrecting"/>, adds what makes the clip end on a point at its closing event.</summary>
     /// <param name="speed">How fast the clip is being played, the rate of a buffed boss included.</param>
-    public void LandOn(Vector3 point, AnimationClip clip, string opens, string closes, float speed)
+    /// <returns>The velocity added to the clip's travel.</returns>
+    public Vector3 LandOn(Vector3 point, AnimationClip clip, string opens, string closes, float speed)
     {
         var (window, end) = (TimeOf(clip, opens), TimeOf(clip, closes)) is ({ } from, { } to) && to > from ? (to - from, to) : (clip.Length, 0);
         var way = point - body.Position;
         var travel = Rotation.Look(way.Flat == Vector3.Zero ? body.Forward : way.Flat) * (clip.RootPositionAt(end) * body.Scale);
         toAdd = (way - travel.Flat) * speed / window;
         m_ApplyRootMotion = true;
+        return toAdd.Value;
     }
 
     public void StopCorrecting() => (toAdd, deltaRotationCorrection, m_ApplyRootRotation) = (null, 0, false);

@@ -71,6 +71,9 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     /// </summary>
     protected virtual bool LandsLevelWithPlayer => false;
 
+    /// <summary>Whether the trace notes each time that it falls back on the floor below a point off the mesh.</summary>
+    protected virtual bool TracesGroundSearch => false;
+
     public override bool IsDead() => m_Dead;
 
     public override float GetCollideDamage() => m_DoTouchAttack ? m_DamageToPlayer : 0;
@@ -189,6 +192,8 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
             point.Y += side.Y;
         if (Navigation.Sample(point, out var hit, LandingReach, clearance: m_Agent.Clearance))
             return hit.Position;
+        if (TracesGroundSearch)
+            Log.Trace("Querying Ground");
         if (BossSenses.GroundBelow(point) is { } ground)
             return ground;
         ReportNoGround();
@@ -199,8 +204,15 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
 
     protected void CalculateAndApplyDeltaCorrection(string clipName, string opens, string closes)
     {
-        if (ClipNamed(clipName) is { } clip)
-            drive.LandOn(m_LandingPoint, clip, opens, closes, m_Animator.Playing().Speed);
+        if (ClipNamed(clipName) is not { } clip)
+            return;
+        var speed = m_Animator.Playing().Speed;
+        TraceLanding(speed, drive.LandOn(m_LandingPoint, clip, opens, closes, speed));
+    }
+
+    /// <summary>Once a blow or a leap has been bent, with the clip's speed and the velocity added to its travel.</summary>
+    protected virtual void TraceLanding(float speed, Vector3 added)
+    {
     }
 
     protected void PlayOnce(SoundClip? clip)

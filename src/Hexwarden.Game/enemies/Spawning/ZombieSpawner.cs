@@ -128,7 +128,7 @@ public sealed class ZombieSpawner : Component, ITriggerListener
             var template = Rng.Pick(spawnObjects);
             var point = ScatterPoint();
             Log.Trace($"CENTERr: {point}");
-            Release(template, point, meshTolerance: 4, Rng.Range(m_MinScaling, m_Scaling), animationRate: null);
+            Release(template, point, meshTolerance: 4, Rng.Range(m_MinScaling, m_Scaling), animationRate: null, upright: true);
         }
 
         m_AllEnemiesSpawned = true;
@@ -222,7 +222,7 @@ public sealed class ZombieSpawner : Component, ITriggerListener
                 if (!m_SpawnActive)
                     yield break;
                 if (count > 0)
-                    Release(entry.m_GameObject, GridPoint(m_ZombiesSpawned, side), meshTolerance: 1, Rng.Range(entry.m_MinScale, entry.m_MaxScale), m_AnimationRateMultiplier);
+                    Release(entry.m_GameObject, GridPoint(m_ZombiesSpawned, side), meshTolerance: 1, Rng.Range(entry.m_MinScale, entry.m_MaxScale), m_AnimationRateMultiplier, upright: false);
             }
         }
 
@@ -240,13 +240,16 @@ public sealed class ZombieSpawner : Component, ITriggerListener
         ? Transform.PointToWorld(box.Center + box.Size * (new Vector3(Rng.Value, Rng.Value, Rng.Value) * spawnRadiusMul - new Vector3(0.5f)))
         : Transform.Position + (Rng.OnUnitSphere * spawnRadius * spawnRadiusMul).Flat;
 
-    void Release(Template template, Vector3 point, float meshTolerance, float scale, float? animationRate)
+    /// <param name="upright">Whether it looks at the player only across the ground, as the crowd under the helicopter does;
+    /// otherwise it looks straight at the player, up or down.</param>
+    void Release(Template template, Vector3 point, float meshTolerance, float scale, float? animationRate, bool upright)
     {
         if (Navigation.Sample(point, out var floor, meshTolerance))
             point = floor.Position;
+        var toPlayer = World.Instance.m_Player.Position - point;
         var enemy = template.Create(null, copy =>
         {
-            copy.Transform.SetPose(point, Rotation.Look((World.Instance.m_Player.Position - point).Flat));
+            copy.Transform.SetPose(point, Rotation.Look(upright ? toPlayer.Flat : toPlayer));
             copy.Transform.LocalScale *= scale;
         });
         m_SpawnEffect?.Create(point, Quaternion.Identity);

@@ -44,7 +44,8 @@ public sealed class Gun : ProjectileWeapon
         if (m_FireModes is null || Time.Now <= m_NextTimeCanChangeMode)
             return false;
 
-        // Never sooner than the shot in hand allows, or the mode key would skip a launcher's long wait.
+        // Never sooner than the shot in hand allows, or tapping the mode key between shots would fire a slow gun at the
+        // key's pace instead of its own.
         m_NextTimeCanChangeMode = Time.Now + ModeChangeTime;
         m_NextTimeCanUse = Math.Max(m_NextTimeCanUse, m_NextTimeCanChangeMode);
         int next = GetNextFireModeIndex(SelectedFireMode);

@@ -57,6 +57,8 @@ public abstract class ProjectileWeapon : EquipmentItem
     Routine? m_Burst;
     Loop m_Loop;
     int m_CurrentFireAnimIndex;
+
+    // Put away, the barrels neither spin up nor run down: they are as warm when drawn again as when they went.
     float m_WarmUpTime;
     float m_RotatorSpeed;
     bool m_Use;
@@ -101,7 +103,6 @@ public abstract class ProjectileWeapon : EquipmentItem
     {
         m_Burst?.Stop();
         ReleaseTrigger();
-        m_WarmUpTime = 0;
         base.Unequip();
     }
 

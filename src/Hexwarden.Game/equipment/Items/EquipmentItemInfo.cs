@@ -51,9 +51,10 @@ public class EquipmentItemInfo
     public float MovementSpeed => General.MovementSpeedMod * (1 + (General.m_UpgradeConfig?.GetMobility() ?? 0) / 100);
 
     /// <summary>How long a step takes with the switch-speed upgrade.</summary>
-    public float DurationOf(ToggleWeaponStateModule step) => General.m_UpgradeConfig is { } upgrades
-        ? Math.Max(step.Duration * (1 - 2 * upgrades.GetSwitchSpeed() / 100), ShortestUpgradedSwitch)
-        : step.Duration;
+    public float DurationOf(ToggleWeaponStateModule step) => General.m_UpgradeConfig is null ? step.Duration : Math.Max(UpgradedDurationOf(step), ShortestUpgradedSwitch);
+
+    /// <summary>The same before the floor that keeps a much-upgraded switch from being instant.</summary>
+    public float UpgradedDurationOf(ToggleWeaponStateModule step) => step.Duration * (1 - 2 * (General.m_UpgradeConfig?.GetSwitchSpeed() ?? 0) / 100);
 
     /// <summary>How fast a step's animation runs with the switch-speed upgrade.</summary>
     public float AnimationSpeedOf(ToggleWeaponStateModule step) => step.AnimationSpeed * (1 + (General.m_UpgradeConfig?.GetSwitchSpeed() ?? 0) / 100);

@@ -88,10 +88,9 @@ public sealed class PlayerEquipmentController : PlayerComponent
         if (!instantly && ActiveEHandler.HasAttachedItem)
         {
             var leaving = ActiveEHandler.EquipmentItem.EInfo;
-            float duration = leaving.DurationOf(leaving.Unequipping);
             if (leaving.General.m_UpgradeConfig is not null)
-                Log.Trace($"unequippingDuration: {duration}");
-            m_NextTimeToEquip = Time.Now + duration;
+                Log.Info($"unequippingDuration: {leaving.UpgradedDurationOf(leaving.Unequipping)}");
+            m_NextTimeToEquip = Time.Now + leaving.DurationOf(leaving.Unequipping);
         }
         Player.EquippedItem.Set(item);
     }

@@ -84,6 +84,8 @@ public sealed class PlayerMovement : PlayerComponent, IMoverListener
     float m_LastLandTime;
     float m_NextTimeCanChangeHeight = float.NegativeInfinity;
     float m_DistMovedSinceLastCycleEnded;
+
+    // From nothing, like the change to any state's: a new player finds its stride in its first second on the ground.
     float m_CurrentStepLength;
     float m_DashTimer;
     int jumpCount;
@@ -104,7 +106,6 @@ public sealed class PlayerMovement : PlayerComponent, IMoverListener
             Transform.Position = ground.Point + Vector3.Up * 0.08f;
 
         DefaultHeight = m_Controller.Height;
-        m_CurrentStepLength = m_CoreMovement.StepLength;
         m_Controller.DetectCollisions = false;
 
         Player.Run.SetStartTryer(Try_Run);

@@ -141,6 +141,9 @@ public sealed class GameplayManager : StateMachine
     protected override void OnUpdate()
     {
         timeInState += Time.Delta;
+
+        // Only a running wave has enemies to kill. Between rounds the round in hand may already be one of the next arena
+        // scene, whose spawners this scene does not have.
         if (Input.WasPressed(Key.K) && IsInState(States.Wave))
             CurrentWave.KillAllZombies();
     }

@@ -80,6 +80,12 @@ public sealed class PlayerCamera : PlayerComponent
     {
         var turn = (m_Raw ? input : m_Smoother.Smooth(input, m_SmoothSteps, m_SmoothWeight, Time.Delta)) * m_CurrentSensitivity;
         float pitch = LookAngles.X + (m_Invert ? turn.Y : -turn.Y);
+
+        // A kick that has carried the view a whole turn over comes round before the limits hold it.
+        if (pitch > 360)
+            pitch -= 360;
+        else if (pitch < -360)
+            pitch += 360;
         LookAngles = new Vector2(Math.Clamp(pitch, m_DefaultLookLimits.X, m_DefaultLookLimits.Y), LookAngles.Y + turn.X);
         ApplyLookAngles();
     }
