@@ -399,7 +399,7 @@ public sealed class WalkingBossTests : IDisposable
     [InlineData(FlameThrower, null)]
     [InlineData(HellDemon, "toAdd: <")]
     [InlineData(HellGolem, null)]
-    public void With_tracing_on_each_bent_blow_is_traced_as_its_boss_traces_it(int kind, string? line)
+    public void With_tracing_on_each_bent_blow_is_logged_as_its_boss_logs_it(int kind, string? line)
     {
         Log.Level = LogLevel.Trace;
         var boss = Spawn(kind);
@@ -424,7 +424,6 @@ public sealed class WalkingBossTests : IDisposable
     [InlineData(HellGolem, true, "Ground not found")]
     public void A_player_on_a_pillar_off_the_mesh_has_no_floor_beside_them_and_each_boss_says_so_its_own_way(int kind, bool queries, string? error)
     {
-        Log.Level = LogLevel.Trace;
         Course.Block(new(0, -0.5f, 70), new(2, 1, 2));
         pit.Player.Place(new(0, 0, 70), Quaternion.Identity);
         var boss = Spawn(kind, new(0, 0, 30));

@@ -16,7 +16,7 @@ public sealed class DestroyerBossBehaviour : FireCastingBoss
 
     protected override void ReportNoGround() => Log.Error($"{Object.Name}: Ground not found, while attacking: {m_AttackIdx}");
 
-    protected override void TraceLanding(float speed, Vector3 added) => Log.Trace($"SPEEDDDD:{speed}");
+    protected override void NoteLanding(float speed, Vector3 added) => Log.Info($"SPEEDDDD:{speed}");
 
     protected override void Falter_Enter()
     {

@@ -10,11 +10,11 @@ public sealed class HellDemonBossBehaviour : FireCastingBoss
 
     public HellDemonBossBehaviour() => (m_RunAnimName, m_SecondaryAttackEventAllowed) = ("HellDemonRun", true);
 
-    protected override bool TracesGroundSearch => true;
+    protected override bool NotesGroundSearch => true;
 
     protected override int NextAttack() => Rng.Range(0, m_AttackParams.Length);
 
-    protected override void TraceLanding(float speed, Vector3 added) => Log.Trace($"toAdd: {added}");
+    protected override void NoteLanding(float speed, Vector3 added) => Log.Trace($"toAdd: {added}");
 
     protected override Vector3 GetDestinationPos(bool bRandom) => PointBesidePlayer(m_LandDistFromPlayer);
 

@@ -22,7 +22,7 @@ public sealed class HellGolemBossBehaviour : WalkingBoss
 
     protected override bool CanFalter => true;
 
-    protected override bool TracesGroundSearch => true;
+    protected override bool NotesGroundSearch => true;
 
     protected override void OnLateUpdate()
     {

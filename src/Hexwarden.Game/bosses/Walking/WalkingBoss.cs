@@ -71,8 +71,8 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
     /// </summary>
     protected virtual bool LandsLevelWithPlayer => false;
 
-    /// <summary>Whether the trace notes each time that it falls back on the floor below a point off the mesh.</summary>
-    protected virtual bool TracesGroundSearch => false;
+    /// <summary>Whether the log notes each time that it falls back on the floor below a point off the mesh.</summary>
+    protected virtual bool NotesGroundSearch => false;
 
     public override bool IsDead() => m_Dead;
 
@@ -192,8 +192,8 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
             point.Y += side.Y;
         if (Navigation.Sample(point, out var hit, LandingReach, clearance: m_Agent.Clearance))
             return hit.Position;
-        if (TracesGroundSearch)
-            Log.Trace("Querying Ground");
+        if (NotesGroundSearch)
+            Log.Info("Querying Ground");
         if (BossSenses.GroundBelow(point) is { } ground)
             return ground;
         ReportNoGround();
@@ -207,11 +207,11 @@ public abstract class WalkingBoss : EnemyController, IRootMotionReceiver
         if (ClipNamed(clipName) is not { } clip)
             return;
         var speed = m_Animator.Playing().Speed;
-        TraceLanding(speed, drive.LandOn(m_LandingPoint, clip, opens, closes, speed));
+        NoteLanding(speed, drive.LandOn(m_LandingPoint, clip, opens, closes, speed));
     }
 
     /// <summary>Once a blow or a leap has been bent, with the clip's speed and the velocity added to its travel.</summary>
-    protected virtual void TraceLanding(float speed, Vector3 added)
+    protected virtual void NoteLanding(float speed, Vector3 added)
     {
     }
 
