@@ -10,7 +10,7 @@ namespace Hexwarden.Tests;
 /// </summary>
 sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan DefaultLife = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan DefaultLife = TimeSpan.FromMinutes(2);
 
     readonly Process process;
     readonly TimeSpan life;

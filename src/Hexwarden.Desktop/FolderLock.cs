@@ -35,8 +35,8 @@ sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            // The lock needs only read access, so that a lock file left by a start as another user (sudo, once) still
-            // serves everyone who can read it. FileShare.None is the lock, for as long as the file is open.
+            // The lock needs only read access, so that a lock file left by a start as another user (with sudo, say)
+            // still serves everyone who can read it. FileShare.None is the lock, for as long as the file is open.
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception exception) when (IsHeld(exception))
