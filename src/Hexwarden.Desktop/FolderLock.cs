@@ -54,7 +54,7 @@ sealed class FolderLock : IDisposable
         {
             Dispose();
             return error is HeldOnLinux or HeldOnMac ? AlreadyRunning(folder)
-                : CannotLock(path, $"the system will not lock files there ({Marshal.GetPInvokeErrorMessage(error)})", ChooseAnother);
+                : CannotLock(path, $"the system refuses: {Marshal.GetPInvokeErrorMessage(error)}", ChooseAnother);
         }
         if (!KeepsOut(path))
         {
