@@ -23,9 +23,10 @@ static class Program
         var started = Stopwatch.GetTimestamp();
         // Before anything else touches the folder: a second copy must not even start the log again.
         using var folderLock = new FolderLock();
-        if (!folderLock.Take(DataPath))
+        if (folderLock.Take(DataPath) is { } refusal)
         {
-            Console.Error.WriteLine($"Hexwarden is already running on the data folder {DataPath}, so this copy stops and leaves its files alone.");
+            Console.Error.WriteLine(refusal);
+            ErrorBox.Show(refusal);
             return 1;
         }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Hexwarden.Desktop.Tests;
 
 /// <summary>The program itself, started as a player starts it.</summary>
@@ -24,16 +22,28 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("{ not json", File.ReadAllText(Path.Combine(folder, "settings.json")));
     }
 
-    [Fact]
-    public void The_game_plays_on_without_a_folder_to_write_in()
+    [Theory]
+    [InlineData("under a file")]
+    [InlineData("of another user")]
+    public void The_game_plays_on_without_a_folder_to_write_in(string folderKind)
     {
-        var obstacle = Path.Combine(folder, "a file");
-        File.WriteAllText(obstacle, "");
+        var data = Path.Combine(folder, "data");
+        if (folderKind == "under a file")
+        {
+            File.WriteAllText(Path.Combine(folder, "a file"), "");
+            data = Path.Combine(folder, "a file", "data");
+        }
+        else
+        {
+            Directory.CreateDirectory(data);
+            GameProcess.AsRoots(data, (UnixFileMode)0b111_101_101);
+        }
 
-        var (exitCode, lines) = Launch(Path.Combine(obstacle, "data"));
+        var (exitCode, lines) = GameProcess.Launch(GameProcess.On(data).AsPlayer(folder), GameProcess.ShowsFirstFrame);
 
         Assert.Equal(0, exitCode);
         Assert.Single(lines, line => line.Contains("progress will not be kept"));
+        Assert.False(File.Exists(Path.Combine(data, "hexwarden.lock")));
     }
 
     [Fact]
@@ -92,35 +102,6 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains($"updateText: \"{new string('x', 239)}\"", lines);
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_folder_says_so_and_touches_nothing_and_a_killed_copy_leaves_the_folder_free()
-    {
-        using var first = Start(folder);
-        var log = Path.Combine(folder, "hexwarden.log");
-        var logged = File.ReadAllText(log);
-        var files = Snapshot();
-
-        var second = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        second.Environment["HEXWARDEN_DATA_DIR"] = folder;
-        using (var copy = Process.Start(second)!)
-        {
-            var said = copy.StandardError.ReadToEnd();
-            var output = copy.StandardOutput.ReadToEnd();
-            Assert.True(copy.WaitForExit(TimeSpan.FromMinutes(1)));
-            Assert.NotEqual(0, copy.ExitCode);
-            Assert.Equal($"Hexwarden is already running on the data folder {folder}, so this copy stops and leaves its files alone.", said.Trim());
-            Assert.Equal("", output);
-        }
-        Assert.StartsWith(logged, File.ReadAllText(log));
-        Assert.Equal(files, Snapshot());
-
-        first.Kill();
-        first.WaitForExit();
-        var (exitCode, lines) = Launch(folder);
-        Assert.Equal(0, exitCode);
-        Assert.Contains(lines, line => line.StartsWith("First frame", StringComparison.Ordinal));
-    }
-
     [Theory]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("DISPLAY", "", "no display")]
@@ -138,8 +119,7 @@ public sealed class LaunchTests : IDisposable
     {
         if (kind == "pipe")
         {
-            using var mkfifo = Process.Start("mkfifo", [path]);
-            mkfifo.WaitForExit();
+            ChildProcess.Run("mkfifo", path);
         }
         else if (kind == "endless")
         {
@@ -151,57 +131,10 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
-    /// <summary>The names in the folder, with the size and time of each file, apart from the log.</summary>
-    List<string> Snapshot() =>
-    [
-        .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith("hexwarden.log", StringComparison.Ordinal)).Order()
-            .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O}"),
-    ];
-
-    /// <summary>A copy of the game that plays on, once it has shown its first frame.</summary>
-    static Process Start(string dataFolder)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true };
-        start.Environment["HEXWARDEN_DATA_DIR"] = dataFolder;
-        var game = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
-        using var rescue = patience.Token.Register(game.Kill);
-        while (game.StandardOutput.ReadLine() is { } line && !line.StartsWith("First frame", StringComparison.Ordinal))
-        {
-        }
-        Assert.False(game.HasExited, "The first copy did not start.");
-        // Whatever it says later must not fill the pipe and stop it.
-        _ = game.StandardOutput.ReadToEndAsync();
-        return game;
-    }
-
     /// <summary>Closes the window once it shows its first frame.</summary>
     static (int ExitCode, List<string> Lines) Launch(string dataFolder, params (string Name, string Value)[] environment) =>
-        Launch(dataFolder, seen => seen[^1].StartsWith("First frame", StringComparison.Ordinal), environment);
+        GameProcess.Launch(GameProcess.On(dataFolder, environment), GameProcess.ShowsFirstFrame);
 
-    /// <summary>Closes the window once the lines so far are enough.</summary>
-    static (int ExitCode, List<string> Lines) Launch(string dataFolder, Func<List<string>, bool> enough, params (string Name, string Value)[] environment)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true };
-        foreach (var (name, value) in environment.Append(("HEXWARDEN_DATA_DIR", dataFolder)))
-            start.Environment[name] = value;
-        using var game = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
-        using var rescue = patience.Token.Register(game.Kill);
-
-        List<string> lines = [];
-        var closing = false;
-        while (game.StandardOutput.ReadLine() is { } line)
-        {
-            lines.Add(line);
-            if (!closing && enough(lines))
-            {
-                closing = true;
-                Desk.Close(Desk.FindGameWindow());
-            }
-        }
-        game.WaitForExit();
-        Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
-        return (game.ExitCode, lines);
-    }
+    static (int ExitCode, List<string> Lines) Launch(string dataFolder, Func<List<string>, bool> enough) =>
+        GameProcess.Launch(GameProcess.On(dataFolder), enough);
 }

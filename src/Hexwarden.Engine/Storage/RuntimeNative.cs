@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Hexwarden.Engine;
 
@@ -12,6 +13,8 @@ public static class RuntimeNative
     const string Library = "libSystem.Native";
 
     public const int ReadOnly = 0x0000, CloseOnExec = 0x0010;
+
+    public const int SharedLock = 1, ExclusiveLock = 2, NoWait = 4;
 
     /// <summary>The first fields of the runtime's answer to a stat, in room for all of it.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 256)]
@@ -39,4 +42,8 @@ public static class RuntimeNative
 
     [DllImport(Library, EntryPoint = "SystemNative_Close", SetLastError = true)]
     public static extern int Close(nint handle);
+
+    /// <summary>The system's lock on a whole open file, which it lets go when that file is closed or its process ends.</summary>
+    [DllImport(Library, EntryPoint = "SystemNative_FLock", SetLastError = true)]
+    public static extern int Lock(SafeFileHandle handle, int operation);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Hexwarden.Desktop.Tests;
 
@@ -10,14 +11,65 @@ static class Desk
 
     public static string Do(params string[] xdotoolArguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", xdotoolArguments) { RedirectStandardOutput = true })!;
-        if (!tool.WaitForExit(TimeSpan.FromSeconds(60)))
-            tool.Kill();
-        var output = tool.StandardOutput.ReadToEnd().Trim();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', xdotoolArguments)} failed.");
+        using var tool = new ChildProcess(new ProcessStartInfo("xdotool", xdotoolArguments) { RedirectStandardOutput = true }, TimeSpan.FromMinutes(1));
+        var output = tool.Output.ReadToEnd().Trim();
+        Assert.True(tool.WaitForExit() == 0, $"xdotool {string.Join(' ', xdotoolArguments)} failed.");
         return output;
     }
+
+    /// <summary>
+    /// The window of that title, once it is on the screen. By the tree of windows, since xdotool's search does not read
+    /// a title that is stored as UTF-8, as a message box's is.
+    /// </summary>
+    public static string FindWindowTitled(string title, TimeSpan within)
+    {
+        var wanted = Encoding.UTF8.GetBytes(title);
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < within; Thread.Sleep(100))
+        {
+            var found = OnDisplay(display =>
+            {
+                XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count);
+                try
+                {
+                    for (var i = 0; i < count; i++)
+                    {
+                        var window = Marshal.ReadIntPtr(children, i * nint.Size);
+                        if (XGetWindowAttributes(display, window, out var attributes) != 0 && attributes.MapState == IsViewable && TitleOf(display, window).SequenceEqual(wanted))
+                            return window;
+                    }
+                    return 0;
+                }
+                finally
+                {
+                    XFree(children);
+                }
+            });
+            if (found != 0)
+                return found.ToString();
+        }
+        Assert.Fail($"No window titled \"{title}\" came up within {within.TotalSeconds} s.");
+        return "";
+    }
+
+    /// <summary>What the screen shows of a window that nothing covers.</summary>
+    public static Picture Photograph(string window) => OnDisplay(display =>
+    {
+        XGetWindowAttributes(display, nint.Parse(window), out var attributes);
+        XTranslateCoordinates(display, nint.Parse(window), XDefaultRootWindow(display), 0, 0, out var left, out var top, out _);
+        var image = XGetImage(display, XDefaultRootWindow(display), left, top, (uint)attributes.Width, (uint)attributes.Height, ~0UL, ZPixmap);
+        var pixels = new byte[attributes.Width * attributes.Height * 4];
+        for (var y = 0; y < attributes.Height; y++)
+        {
+            for (var x = 0; x < attributes.Width; x++)
+            {
+                var colour = XGetPixel(image, x, y);
+                var at = (y * attributes.Width + x) * 4;
+                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = ((byte)(colour >> 16), (byte)(colour >> 8), (byte)colour, 255);
+            }
+        }
+        XDestroyImage(image);
+        return new Picture(attributes.Width, attributes.Height, pixels);
+    });
 
     public static string FindGameWindow() => Do("search", "--sync", "--onlyvisible", "--name", "^Hexwarden$").Split('\n')[^1];
 
@@ -34,11 +86,59 @@ static class Desk
         XSendEvent(display, id, 0, 0, message);
     });
 
-    static void OnDisplay(Action<nint> act)
+    static void OnDisplay(Action<nint> act) => OnDisplay(display =>
+    {
+        act(display);
+        return 0;
+    });
+
+    static T OnDisplay<T>(Func<nint, T> act)
     {
         var display = XOpenDisplay(0);
-        act(display);
-        XCloseDisplay(display);
+        Assert.True(display != 0, "There is no display.");
+        try
+        {
+            return act(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    static byte[] TitleOf(nint display, nint window)
+    {
+        if (XGetWMName(display, window, out var title) == 0 || title.Value == 0)
+            return [];
+        var bytes = new byte[(int)title.Count];
+        Marshal.Copy(title.Value, bytes, 0, bytes.Length);
+        XFree(title.Value);
+        return bytes;
+    }
+
+    const int IsViewable = 2, ZPixmap = 2;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TextProperty
+    {
+        public nint Value, Encoding;
+        public int Format;
+        public nuint Count;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct WindowAttributes
+    {
+        public int X, Y, Width, Height, BorderWidth, Depth;
+        public nint Visual, Root;
+        public int Class, BitGravity, WindowGravity, BackingStore;
+        public nuint BackingPlanes, BackingPixel;
+        public int SaveUnder;
+        public nint Colormap;
+        public int MapInstalled, MapState;
+        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nint Screen;
     }
 
     [DllImport("libX11.so.6")] static extern nint XOpenDisplay(nint name);
@@ -47,4 +147,12 @@ static class Desk
     [DllImport("libX11.so.6")] static extern nint XInternAtom(nint display, string name, int onlyIfExists);
     [DllImport("libX11.so.6")] static extern void XSetInputFocus(nint display, nint window, int revertTo, nint time);
     [DllImport("libX11.so.6")] static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+    [DllImport("libX11.so.6")] static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+    [DllImport("libX11.so.6")] static extern int XGetWindowAttributes(nint display, nint window, out WindowAttributes attributes);
+    [DllImport("libX11.so.6")] static extern int XGetWMName(nint display, nint window, out TextProperty title);
+    [DllImport("libX11.so.6")] static extern int XTranslateCoordinates(nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
+    [DllImport("libX11.so.6")] static extern nint XGetImage(nint display, nint drawable, int x, int y, uint width, uint height, ulong planes, int format);
+    [DllImport("libX11.so.6")] static extern ulong XGetPixel(nint image, int x, int y);
+    [DllImport("libX11.so.6")] static extern int XDestroyImage(nint image);
+    [DllImport("libX11.so.6")] static extern int XFree(nint data);
 }

@@ -47,7 +47,7 @@ public sealed class RemoteSettingsTests : IDisposable
     {
         var path = source.StartsWith('/') ? source : Path.Combine(folder, source);
         if (source == "pipe")
-            Process.Start("mkfifo", [path]).WaitForExit();
+            ChildProcess.Run("mkfifo", path);
         else if (source == "folder")
             Directory.CreateDirectory(path);
 

@@ -41,7 +41,7 @@ public class DataFolderTests
 
     static int StoppedProcess()
     {
-        using var process = Process.Start(new ProcessStartInfo("dotnet", "--version") { RedirectStandardOutput = true })!;
+        using var process = new ChildProcess(new ProcessStartInfo("dotnet", "--version") { RedirectStandardOutput = true });
         process.WaitForExit();
         return process.Id;
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Hexwarden.Engine.Tests;
 
 /// <summary>What a player, a tool or an accident may leave in place of one of the game's files, on the real disk.</summary>
@@ -110,8 +108,7 @@ public sealed class SpecialFileTests : IDisposable
         switch (name)
         {
             case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
+                ChildProcess.Run("mkfifo", path);
                 break;
             case "endless":
                 File.CreateSymbolicLink(path, "/dev/zero");

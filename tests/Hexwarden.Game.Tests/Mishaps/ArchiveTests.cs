@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Hexwarden.Content;
 
 namespace Hexwarden.Game.Tests;
@@ -14,8 +13,7 @@ public sealed class ArchiveTests : IDisposable
     {
         var archive = Path.Combine(content, "Archives", "animationtexture");
         Directory.CreateDirectory(Path.GetDirectoryName(archive)!);
-        using (var mkfifo = Process.Start("mkfifo", [archive]))
-            mkfifo.WaitForExit();
+        ChildProcess.Run("mkfifo", archive);
 
         using var game = new TestGame(contentPath: content);
         Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));

@@ -5,29 +5,23 @@ namespace Hexwarden.Game.Tests;
 /// <summary>Another process that saves ever larger numbers without rest, and prints each once it is safe.</summary>
 sealed class SavingProcess : IDisposable
 {
-    readonly Process process;
+    readonly ChildProcess process;
 
     public SavingProcess(string folder) =>
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        process = new ChildProcess(new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true });
 
     public static GameHost HostOn(string folder) => new(new HostOptions { Files = new DiskFileSystem(), DataPath = folder, LogSink = (_, _) => { } });
 
-    public int AwaitSave() => int.Parse(process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The saving process has died."));
+    public int AwaitSave() => int.Parse(process.Output.ReadLine() ?? throw new InvalidOperationException("The saving process has died."));
 
     /// <summary>Answers the last number that it reported since <see cref="AwaitSave"/>, if any.</summary>
     public int? Kill()
     {
         process.Kill();
-        process.WaitForExit();
-        return process.StandardOutput.ReadToEnd().Split('\n') is [.., var last, _] ? int.Parse(last) : null;
+        return process.Output.ReadToEnd().Split('\n') is [.., var last, _] ? int.Parse(last) : null;
     }
 
-    public void Dispose()
-    {
-        process.Kill();
-        process.WaitForExit();
-        process.Dispose();
-    }
+    public void Dispose() => process.Dispose();
 
     static void Main(string[] args)
     {

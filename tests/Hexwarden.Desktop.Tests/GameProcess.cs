@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Hexwarden.Desktop.Tests;
+
+/// <summary>The program itself, started as a player starts it, in a small window.</summary>
+static class GameProcess
+{
+    /// <summary>
+    /// Root may open any file, which hides what a player meets; where the tests run as root, a player is a user of no
+    /// privilege, and otherwise the user that runs them.
+    /// </summary>
+    const int PlayerId = 65534;
+
+    public static ProcessStartInfo On(string dataFolder, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--size", "320x180"]) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment.Append(("HEXWARDEN_DATA_DIR", dataFolder)))
+            start.Environment[name] = value;
+        return start;
+    }
+
+    /// <summary>
+    /// The same, run by the player, who can reach the scratch folder, and the display through a copy of its key there.
+    /// </summary>
+    public static ProcessStartInfo AsPlayer(this ProcessStartInfo start, string scratch)
+    {
+        if (OperatingSystem.IsWindows() || !Environment.IsPrivilegedProcess)
+            return start;
+        File.SetUnixFileMode(scratch, (UnixFileMode)0b111_101_101);
+        if (Environment.GetEnvironmentVariable("XAUTHORITY") is { Length: > 0 } key)
+        {
+            var copy = Path.Combine(scratch, "display key");
+            File.Copy(key, copy, overwrite: true);
+            File.SetUnixFileMode(copy, (UnixFileMode)0b110_100_100);
+            start.Environment["XAUTHORITY"] = copy;
+        }
+        start.Environment["HOME"] = scratch;
+        var player = new ProcessStartInfo("setpriv", [$"--reuid={PlayerId}", $"--regid={PlayerId}", "--clear-groups", start.FileName, .. start.ArgumentList])
+        {
+            RedirectStandardOutput = start.RedirectStandardOutput,
+            RedirectStandardError = start.RedirectStandardError,
+        };
+        foreach (var (name, value) in start.Environment)
+            player.Environment[name] = value;
+        return player;
+    }
+
+    /// <summary>Hands a folder to the player.</summary>
+    public static void GiveToPlayer(string path)
+    {
+        if (Environment.IsPrivilegedProcess)
+            ChildProcess.Run("chown", $"{PlayerId}:{PlayerId}", path);
+    }
+
+    /// <summary>
+    /// Gives a file or folder of root's that mode, which leaves the player what it gives others. Where the player is the
+    /// user that runs the tests, the file is that user's, and its owner gets only what others would.
+    /// </summary>
+    public static void AsRoots(string path, UnixFileMode mode)
+    {
+        var others = (int)mode & 0b111;
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, Environment.IsPrivilegedProcess ? mode : (UnixFileMode)(others << 6 | others << 3 | others));
+    }
+
+    /// <summary>A copy that plays on, once it has shown its first frame.</summary>
+    public static ChildProcess Start(ProcessStartInfo start)
+    {
+        var game = new ChildProcess(start);
+        try
+        {
+            while (game.Output.ReadLine() is { } line && !line.StartsWith("First frame", StringComparison.Ordinal))
+            {
+            }
+            Assert.False(game.HasExited, "The first copy did not start.");
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+        // Whatever it says later must not fill the pipe and stop it.
+        _ = game.Output.ReadToEndAsync();
+        return game;
+    }
+
+    /// <summary>Closes the window once the lines so far are enough.</summary>
+    public static (int ExitCode, List<string> Lines) Launch(ProcessStartInfo start, Func<List<string>, bool> enough)
+    {
+        using var game = new ChildProcess(start);
+        List<string> lines = [];
+        var closing = false;
+        while (game.Output.ReadLine() is { } line)
+        {
+            lines.Add(line);
+            if (!closing && enough(lines))
+            {
+                closing = true;
+                Desk.Close(Desk.FindGameWindow());
+            }
+        }
+        var exitCode = game.WaitForExit();
+        Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+        return (exitCode, lines);
+    }
+
+    public static bool ShowsFirstFrame(List<string> lines) => lines[^1].StartsWith("First frame", StringComparison.Ordinal);
+}
