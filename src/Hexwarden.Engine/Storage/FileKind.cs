@@ -23,6 +23,7 @@ public static class FileKinds
 
     static readonly Lock Gate = new();
     static int recordState = Unchecked;
+    static bool warningPending;
 
     public static FileKind Of(string path) => Of(path, out _);
 
@@ -61,10 +62,20 @@ public static class FileKinds
         {
             reads = false;
         }
-        if (!reads)
-            Log.Warning("The runtime's record of a file does not read as expected, so files are told from folders by existence alone, and a named pipe or a device in a file's place is no longer refused unopened.");
+        Volatile.Write(ref warningPending, !reads);
         Volatile.Write(ref recordState, reads ? Trusted : Distrusted);
+        WarnOnce();
         return reads;
+    }
+
+    /// <summary>
+    /// The first question may come before there is a log to write to, from the folder's lock: the line waits for the first
+    /// question that has one.
+    /// </summary>
+    static void WarnOnce()
+    {
+        if (Volatile.Read(ref warningPending) && GameHost.Running is not null && Interlocked.Exchange(ref warningPending, false))
+            Log.Warning("The runtime's record of a file does not read as expected, so files are told from folders by existence alone, and a named pipe or a device in a file's place is no longer refused unopened.");
     }
 
     /// <summary>The check that the first question runs: the game's own folder, and the program that runs it.</summary>
@@ -83,7 +94,10 @@ public static class FileKinds
                         CheckRecord();
                 }
             }
-            return Volatile.Read(ref recordState) == Trusted;
+            if (Volatile.Read(ref recordState) == Trusted)
+                return true;
+            WarnOnce();
+            return false;
         }
     }
 

@@ -102,6 +102,28 @@ public sealed class SpecialFileTests : IDisposable
         Assert.Equal(FileKind.Pipe, FileKinds.Of(pipe));
     }
 
+    [Fact]
+    public void A_record_found_wanting_before_there_is_a_log_is_said_at_the_first_question_that_has_one()
+    {
+        File.WriteAllText(Path.Combine(folder, "real"), "{}");
+        Make("folder");
+        try
+        {
+            // As the folder's lock asks, before the game has a host and a log.
+            Assert.False(FileKinds.CheckRecord(knownFolder: Path.Combine(folder, "real"), knownFile: Path.Combine(folder, "folder")));
+
+            var lines = new List<string>();
+            using var host = new GameHost(new HostOptions { LogSink = (_, line) => lines.Add(line) });
+            FileKinds.Of(Path.Combine(folder, "real"));
+            FileKinds.Of(Path.Combine(folder, "folder"));
+            Assert.Contains("does not read as expected", Assert.Single(lines));
+        }
+        finally
+        {
+            FileKinds.CheckRecord();
+        }
+    }
+
     string Make(string name)
     {
         var path = Path.Combine(folder, name);
