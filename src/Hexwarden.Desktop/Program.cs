@@ -14,11 +14,13 @@ static class Program
     {
         var command = new RootCommand("Three sealed places have broken open, and one warden holds them.");
         WindowOptions.AddTo(command);
-        command.SetAction(line => Play(WindowOptions.From(line)));
+        var trace = new Option<bool>("--trace") { Description = "Also log what happens at every frame, shot and hit, to find a fault" };
+        command.Options.Add(trace);
+        command.SetAction(line => Play(WindowOptions.From(line), line.GetValue(trace)));
         return command.Parse(args).Invoke();
     }
 
-    static int Play(WindowOptions window)
+    static int Play(WindowOptions window, bool trace)
     {
         var started = Stopwatch.GetTimestamp();
         // Before anything else touches the folder: a second copy must not even start the log again.
@@ -38,6 +40,7 @@ static class Program
             Files = new DiskFileSystem(),
             DataPath = DataPath,
             LogSink = log.Write,
+            LogLevel = trace ? LogLevel.Trace : LogLevel.Info,
             FailOnException = false,
         };
         try

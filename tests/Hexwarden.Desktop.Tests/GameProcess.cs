@@ -35,7 +35,7 @@ static class GameProcess
             start.Environment["XAUTHORITY"] = copy;
         }
         start.Environment["HOME"] = scratch;
-        var player = new ProcessStartInfo("setpriv", [$"--reuid={PlayerId}", $"--regid={PlayerId}", "--clear-groups", start.FileName, .. start.ArgumentList])
+        var player = new ProcessStartInfo("setpriv", [$"--reuid={PlayerId}", $"--regid={PlayerId}", "--clear-groups", start.FileName, ProgramForPlayer(start.ArgumentList[0]), .. start.ArgumentList.Skip(1)])
         {
             RedirectStandardOutput = start.RedirectStandardOutput,
             RedirectStandardError = start.RedirectStandardError,
@@ -43,6 +43,37 @@ static class GameProcess
         foreach (var (name, value) in start.Environment)
             player.Environment[name] = value;
         return player;
+    }
+
+    /// <summary>
+    /// The program where the player can run it: the build itself, unless it lies in a folder that only root may enter,
+    /// such as root's home, in which case a copy of its folder, made once for the whole run.
+    /// </summary>
+    static string ProgramForPlayer(string program) => OthersCanRead(program) ? program : Path.Combine(PlayersCopy.Value, Path.GetFileName(program));
+
+    static readonly Lazy<string> PlayersCopy = new(() =>
+    {
+        var copy = Directory.CreateTempSubdirectory("hexwarden-program").FullName;
+        File.SetUnixFileMode(copy, (UnixFileMode)0b111_101_101);
+        var built = typeof(DesktopGame).Assembly.Location is var program ? Path.GetDirectoryName(program)! : "";
+        foreach (var file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(copy, recursive: true);
+        return copy;
+    });
+
+    static bool OthersCanRead(string file)
+    {
+        for (var folder = Path.GetDirectoryName(Path.GetFullPath(file)); folder is { Length: > 0 }; folder = Path.GetDirectoryName(folder))
+        {
+            if ((File.GetUnixFileMode(folder) & UnixFileMode.OtherExecute) == 0)
+                return false;
+        }
+        return (File.GetUnixFileMode(file) & UnixFileMode.OtherRead) != 0;
     }
 
     /// <summary>Hands a folder to the player.</summary>

@@ -22,6 +22,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("{ not json", File.ReadAllText(Path.Combine(folder, "settings.json")));
     }
 
+    [Fact]
+    public void The_lines_of_every_frame_shot_and_hit_are_logged_only_when_asked_for()
+    {
+        var start = GameProcess.On(folder);
+        start.ArgumentList.Add("--trace");
+
+        var (tracedExit, traced) = GameProcess.Launch(start, GameProcess.ShowsFirstFrame);
+        var (plainExit, plain) = Launch(folder);
+
+        // The round table's reader notes the size of each group as it goes.
+        Assert.Equal((0, 0), (tracedExit, plainExit));
+        Assert.Contains(traced, line => line.StartsWith("xCount:", StringComparison.Ordinal));
+        Assert.DoesNotContain(plain, line => line.StartsWith("xCount:", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("under a file")]
     [InlineData("of another user")]

@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
             throw new InvalidOperationException("Dispose the running host before making another.");
         Running = this;
         Options = options ?? new HostOptions();
+        LogLevel = Options.LogLevel;
         Random = new RandomSource(Options.Seed);
         Data = new DataFolder(Options.Files, Options.DataPath);
         Graph = new SceneGraph(Clock);
@@ -56,7 +57,7 @@ public sealed class GameHost : IDisposable
     internal SceneGraph Graph { get; }
     internal Scheduler Scheduler { get; }
     internal SceneLoader Loader { get; }
-    internal LogLevel LogLevel { get; set; } = LogLevel.Info;
+    internal LogLevel LogLevel { get; set; }
 
     public T System<T>() where T : EngineSystem, new()
     {
