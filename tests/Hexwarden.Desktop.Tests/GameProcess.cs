@@ -54,7 +54,8 @@ static class GameProcess
     static readonly Lazy<string> PlayersCopy = new(() =>
     {
         var copy = Directory.CreateTempSubdirectory("hexwarden-program").FullName;
-        File.SetUnixFileMode(copy, (UnixFileMode)0b111_101_101);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(copy, (UnixFileMode)0b111_101_101);
         var built = typeof(DesktopGame).Assembly.Location is var program ? Path.GetDirectoryName(program)! : "";
         foreach (var file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
         {
@@ -68,6 +69,8 @@ static class GameProcess
 
     static bool OthersCanRead(string file)
     {
+        if (OperatingSystem.IsWindows())
+            return true;
         for (var folder = Path.GetDirectoryName(Path.GetFullPath(file)); folder is { Length: > 0 }; folder = Path.GetDirectoryName(folder))
         {
             if ((File.GetUnixFileMode(folder) & UnixFileMode.OtherExecute) == 0)
