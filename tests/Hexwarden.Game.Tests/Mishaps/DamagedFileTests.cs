@@ -45,6 +45,26 @@ public sealed class DamagedFileTests
         Assert.InRange(refused, 500, 1999);
     }
 
+    [Fact]
+    public void A_profile_that_can_neither_be_read_nor_moved_is_named_where_it_lies_and_left_whole()
+    {
+        var disk = new FailingDisk { Failing = nameof(IFileSystem.Move) };
+        disk.WriteAndFlush(ProfilePath, [1, 2, 3]);
+
+        using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
+        game.Run(0.5f);
+        Assert.Contains($"could not be read, so the game starts afresh. The file is kept, untouched, at\n{ProfilePath}", MenuDriver.Words);
+        game.Click("OK");
+        game.Run(0.5f);
+
+        // Each later save tries the move again, and fails again; the player has been told.
+        Assert.False(SaveManager.Instance.SaveProfileData(false));
+        game.Run(0.5f);
+        Assert.DoesNotContain("could not be read", MenuDriver.Words);
+        Assert.Equal([1, 2, 3], disk.Read(ProfilePath));
+        Assert.Contains(game.LogLines, line => line.Contains("is left as it was, since it could not be moved aside first"));
+    }
+
     [Theory]
     [InlineData(false, "Your saved progress could not be read, so the game starts afresh.")]
     [InlineData(true, "Part of your saved progress could not be read")]

@@ -257,9 +257,10 @@ public sealed class SaveManager : Singleton<SaveManager>
             // Nothing is written until the old file is safe: it may be somebody's whole campaign under another key.
             if (trouble.FileInTheWay is { } told)
             {
-                var kept = DataFolder.Current.SetAside(SaveSystem.FileOf(ProfileName));
+                var kept = KeepAside(trouble);
                 Log.Warning($"{told} {kept}");
-                trouble.KeptAside = new(kept, trouble.FileInTheWayWasRead);
+                if (!trouble.FileInTheWayNamed)
+                    (trouble.KeptAside, trouble.FileInTheWayNamed) = (new(kept, trouble.FileInTheWayWasRead), true);
             }
             trouble.FileInTheWay = null;
             SaveSystem.SaveData(ProfileName, saveData);
@@ -275,6 +276,28 @@ public sealed class SaveManager : Singleton<SaveManager>
             else
                 m_FailedBeforeStart = true;
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves the profile that could not be read out of the way. Where it cannot be moved it stays where it is, untouched,
+    /// and nothing is written over it; the player hears of that once, as of a file that was moved.
+    /// </summary>
+    static string KeepAside(DiskTrouble trouble)
+    {
+        var name = SaveSystem.FileOf(ProfileName);
+        try
+        {
+            return DataFolder.Current.SetAside(name);
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            if (!trouble.FileInTheWayNamed)
+            {
+                trouble.FileInTheWayNamed = true;
+                trouble.KeptAside = new(DataFolder.Current.PathOf(name), trouble.FileInTheWayWasRead);
+            }
+            throw new IOException($"the file that could not be read is left as it was, since it could not be moved aside first: {exception.Message}", exception);
         }
     }
 
@@ -341,6 +364,9 @@ public sealed class SaveManager : Singleton<SaveManager>
 
         /// <summary>A file kept aside that the player has not yet been told of.</summary>
         public KeptProfile? KeptAside;
+
+        /// <summary>Whether the player has been given a file that could not be moved aside, which each save tries again.</summary>
+        public bool FileInTheWayNamed;
     }
 }
 
