@@ -14,7 +14,8 @@ public static class SettingsScreen
     {
         var sheet = Canvas.Create("Settings", CanvasOrder.Screens + 1).Sheet("Settings screen", out var modal, dim: 0.85f).Hidden();
         sheet.Object.Add(new SettingsSaveNotice()).m_OnSaveFailed.Bind((title, text) => Scenes.Find<UINotification>()?.OpenNotification(title, text));
-        var panel = sheet.Panel("Panel").Sized(Width, 960).Enters();
+        // A little above the middle, so that a notice at the foot of the screen passes under the panel's frame.
+        var panel = sheet.Panel("Panel").Sized(Width, 960).At(TextAlign.Centre, 0, 14).Enters();
         panel.Label("SETTINGS", TextStyle.Title).At(TextAlign.Top, 0, -44);
         var tabs = panel.Row(Inputs.Height).At(TextAlign.Top, 0, -116);
         List<(Button Tab, UIRect Page)> pages = [];

@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class SettingsSaveNotice : Component
 {
-    public const string Title = "SETTINGS";
+    public const string Title = "SAVE DATA";
     public const string Notice = "SETTINGS COULD NOT BE SAVED.";
 
     /// <summary>Raised with the title and the text each time a write fails.</summary>
