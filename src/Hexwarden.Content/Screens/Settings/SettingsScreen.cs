@@ -31,10 +31,8 @@ public static class SettingsScreen
             Slider(audio, name, setting, Percent);
 
         // The mixer reads the interface volume from a key that no settings row has, so this slider writes it straight.
-        var interfaceRow = Row(audio, "Interface");
-        var interfaceFigure = Figure(interfaceRow);
-        var interfaceVolume = interfaceRow.Slider("Interface", ControlWidth).At(TextAlign.Right);
-        (interfaceVolume.Min, interfaceVolume.Max, interfaceVolume.WholeNumbers) = (-80, 0, true);
+        var interfaceVolume = SliderRow(audio, "Interface", out var interfaceFigure);
+        (interfaceVolume.Min, interfaceVolume.Max) = (-80, 0);
         var interfaceBinding = interfaceVolume.Object.Add(new PreferenceSlider { m_PrefString = "MenuVolume", m_DefaultValue = 0 });
         interfaceBinding.m_OnValueChanged.Bind(_ =>
         {
@@ -116,16 +114,22 @@ public static class SettingsScreen
 
     static GameSettingsUIPopulator Slider(UIRect page, string name, ESetting setting, Func<float, string> describe, bool whole = true)
     {
-        var row = Row(page, name);
-        var figure = Figure(row);
-        var slider = row.Slider(name, ControlWidth).At(TextAlign.Right);
+        var slider = SliderRow(page, name, out var figure);
         slider.WholeNumbers = whole;
         var binding = slider.Object.Add(new GameSettingsUIPopulator { m_Setting = setting });
         binding.m_OnValueChanged.Bind(_ => figure.Value = describe(slider.Value));
         return binding;
     }
 
-    static Text Figure(UIRect row) => row.Label("", TextStyle.Action, Theme.Amber).At(TextAlign.Right, -ControlWidth - 32);
+    /// <summary>A named row with a slider, and the figure beside it that says what the slider's value means.</summary>
+    static Slider SliderRow(UIRect page, string name, out Text figure)
+    {
+        var row = Row(page, name);
+        figure = row.Label("", TextStyle.Action, Theme.Amber).At(TextAlign.Right, -ControlWidth - 32);
+        var slider = row.Slider(name, ControlWidth).At(TextAlign.Right);
+        slider.WholeNumbers = true;
+        return slider;
+    }
 
     static string Percent(float decibels) => $"{Maths.InverseLerp(-80, 0, decibels) * 100:0}%";
 
