@@ -26,7 +26,7 @@ public sealed class GameHost : IDisposable
         Options = options ?? new HostOptions();
         LogLevel = Options.LogLevel;
         Random = new RandomSource(Options.Seed);
-        Data = new DataFolder(Options.Files, Options.DataPath);
+        Data = new DataFolder(Options.Files, Options.DataPath, Options.Guard);
         Graph = new SceneGraph(Clock);
         Scheduler = new Scheduler(Clock);
         Loader = new SceneLoader(Graph);

@@ -9,6 +9,9 @@ public sealed record HostOptions
     /// <summary>The writable folder for saves, preferences and settings.</summary>
     public string DataPath { get; init; } = "data";
 
+    /// <summary>Asked before each write to the data folder; none lets every write through.</summary>
+    public IFolderGuard? Guard { get; init; }
+
     /// <summary>The read-only folder of files that ship with the program.</summary>
     public string ContentPath { get; init; } = AppContext.BaseDirectory;
 

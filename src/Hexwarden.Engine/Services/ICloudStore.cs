@@ -5,7 +5,7 @@ public interface ICloudStore
 {
     /// <summary>The store that the host was given, or else the cloud folder of the settings.</summary>
     static ICloudStore Current => GameHost.Current.Find<ICloudStore>()
-        ?? new FolderCloudStore(new DataFolder(DataFolder.Current.Files, DataFolder.Current.PathOf(AppSettings.Current.CloudFolder)));
+        ?? new FolderCloudStore(new DataFolder(DataFolder.Current.Files, DataFolder.Current.PathOf(AppSettings.Current.CloudFolder), DataFolder.Current.Guard));
 
     /// <summary>Empty if there is no such saved game.</summary>
     byte[] Read(string name);

@@ -1,7 +1,7 @@
 namespace Hexwarden.Engine;
 
 /// <summary>A writable folder whose files are only ever replaced whole. Names are relative to it, such as "saves/profile".</summary>
-public sealed class DataFolder(IFileSystem files, string root)
+public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? guard = null)
 {
     const string TemporaryEnding = ".tmp";
 
@@ -19,6 +19,9 @@ public sealed class DataFolder(IFileSystem files, string root)
     public IFileSystem Files { get; } = files;
     public string Root { get; } = root;
 
+    /// <summary>Asked before each write, move and delete here.</summary>
+    public IFolderGuard? Guard { get; } = guard;
+
     /// <summary>Whether an exception is the disk's doing and not a fault of ours.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -28,7 +31,11 @@ public sealed class DataFolder(IFileSystem files, string root)
 
     public byte[] Read(string name, int mostBytes = LargestFile) => Files.Read(PathOf(name), mostBytes);
 
-    public void Delete(string name) => Files.Delete(PathOf(name));
+    public void Delete(string name)
+    {
+        Claim();
+        Files.Delete(PathOf(name));
+    }
 
     /// <summary>Leaves the old file or the new one, whole, whichever step fails.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
@@ -36,6 +43,7 @@ public sealed class DataFolder(IFileSystem files, string root)
         var path = PathOf(name);
         // Named after the process, so that two copies of the game never write into one temporary file.
         var temporary = TemporaryOf(path, Environment.ProcessId);
+        Claim();
         Files.CreateFolder(Path.GetDirectoryName(path)!);
         try
         {
@@ -67,8 +75,16 @@ public sealed class DataFolder(IFileSystem files, string root)
                 throw new IOException($"No name is free to set {path} aside: {MostSetAside} are taken or cannot be looked at.");
             aside = $"{path}.unreadable-{number}";
         }
+        Claim();
         Files.Move(path, aside, overwrite: false);
         return aside;
+    }
+
+    /// <exception cref="FolderNotHeldException">This copy may not write here now.</exception>
+    void Claim()
+    {
+        if (Guard?.MayWrite() is { } reason)
+            throw new FolderNotHeldException(reason);
     }
 
     static string TemporaryOf(string path, int process) => $"{path}.{process}{TemporaryEnding}";
