@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hexwarden.Desktop.Tests;
 
 /// <summary>The program itself, started as a player starts it.</summary>
@@ -117,15 +119,51 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains($"updateText: \"{new string('x', 239)}\"", lines);
     }
 
-    [Theory]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    [InlineData("DISPLAY", "", "no display")]
-    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string value, string expected)
+    [Fact]
+    public async Task A_machine_without_OpenGL_3_3_is_told_so_in_a_box_and_in_a_line_and_the_folder_is_free_meanwhile()
     {
-        var (exitCode, lines) = Launch(folder, (variable, value));
+        const string Chosen = """{ "VideoSeen": 1 }""";
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), Chosen);
+        const string Refusal = "Hexwarden needs OpenGL 3.3, which this machine's graphics driver does not offer (";
 
-        Assert.Equal(1, exitCode);
-        Assert.Contains(expected, Assert.Single(lines));
+        // Mesa then offers no context newer than 3.0, as an old driver does.
+        using (var refused = new ChildProcess(Refused(GameProcess.On(folder, ("MESA_GL_VERSION_OVERRIDE", "3.0"))), TimeSpan.FromMinutes(1)))
+        {
+            var (said, logged) = (refused.Errors.ReadToEndAsync(), refused.Output.ReadToEndAsync());
+            var box = Desk.FindWindowTitled(ErrorBox.Title, within: TimeSpan.FromSeconds(30));
+            var picture = Desk.Photograph(box);
+            picture.Save(Path.Combine(AppContext.BaseDirectory, "pictures", "no OpenGL 3.3.png"));
+            Assert.True(picture.Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count() > 2, "The box shows nothing.");
+
+            // The refused copy has left the player's files alone, said why in the log, and let go of the folder.
+            Assert.Equal(["hexwarden.lock", "hexwarden.log", "preferences.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+            Assert.Equal(Chosen, File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            Assert.Contains($"Error: {Refusal}", Assert.Single(File.ReadAllLines(Path.Combine(folder, "hexwarden.log"))));
+            var (played, _) = Launch(folder);
+            Assert.Equal(0, played);
+
+            Desk.Do("windowfocus", "--sync", box);
+            Desk.Do("key", "Return");
+            Assert.Equal(1, refused.WaitForExit());
+            Assert.StartsWith(Refusal, Assert.Single((await said).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+            Assert.StartsWith($"Error: {Refusal}", Assert.Single((await logged).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        }
+    }
+
+    [Fact]
+    public async Task Without_a_display_the_refusal_is_one_line_and_no_box()
+    {
+        using var refused = new ChildProcess(Refused(GameProcess.On(folder, ("DISPLAY", ""))), TimeSpan.FromMinutes(1));
+        var said = refused.Errors.ReadToEndAsync();
+
+        Assert.Equal(1, refused.WaitForExit());
+        Assert.StartsWith("Hexwarden found no display to open its window on (", Assert.Single((await said).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    static ProcessStartInfo Refused(ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
+        return start;
     }
 
     static readonly Dictionary<string, string> Described = new() { ["pipe"] = "a named pipe", ["endless"] = "a device", ["folder"] = "a folder" };
