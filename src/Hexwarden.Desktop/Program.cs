@@ -17,7 +17,12 @@ static class Program
         var trace = new Option<bool>("--trace") { Description = "Also log what happens at every frame, shot and hit, to find a fault" };
         command.Options.Add(trace);
         command.SetAction(line => Start(WindowOptions.From(line), line.GetValue(trace)));
-        return command.Parse(args).Invoke();
+        var parsed = command.Parse(args);
+        var exitCode = parsed.Invoke();
+        // The parser has written its errors to standard error; a command line that it cannot follow is a refusal too.
+        if (parsed.Errors.Count > 0)
+            ErrorBox.Show(string.Join(' ', parsed.Errors.Select(error => error.Message)));
+        return exitCode;
     }
 
     /// <summary>
