@@ -97,7 +97,7 @@ static class Desk
     /// <summary>
     /// Runs <paramref name="act"/> on a connection of its own. Xlib's own answer to an error from the server is to end
     /// the process, and with it the whole test run; here the error is noted and the call that met it answers failure.
-    /// Unless errors are expected, as where windows may close at any time, the first fails the test.
+    /// Unless errors are expected, as where windows may close at any time, they fail the test once the connection closes.
     /// </summary>
     static T OnDisplay<T>(Func<nint, T> act, bool errorsExpected = false)
     {
