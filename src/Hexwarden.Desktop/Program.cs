@@ -16,21 +16,37 @@ static class Program
         WindowOptions.AddTo(command);
         var trace = new Option<bool>("--trace") { Description = "Also log what happens at every frame, shot and hit, to find a fault" };
         command.Options.Add(trace);
-        command.SetAction(line => Play(WindowOptions.From(line), line.GetValue(trace)));
-        return command.Parse(args).Invoke();
+        command.SetAction(line => Start(WindowOptions.From(line), line.GetValue(trace)));
+        var parsed = command.Parse(args);
+        var exitCode = parsed.Invoke();
+        // The parser has written its errors to standard error; a command line that it cannot follow is a refusal too.
+        if (parsed.Errors.Count > 0)
+            ErrorBox.Show(string.Join(' ', parsed.Errors.Select(error => error.Message)));
+        return exitCode;
     }
 
-    static int Play(WindowOptions window, bool trace)
+    /// <summary>
+    /// Plays, or tells the player why not: on standard error, and in a box, since a player who starts the game from a
+    /// desktop entry sees nothing else. The box comes once this copy has let go of the folder, so that another try
+    /// meanwhile is not turned away as a copy that is playing.
+    /// </summary>
+    static int Start(WindowOptions window, bool trace)
+    {
+        if (Play(window, trace) is not { } refusal)
+            return 0;
+        Console.Error.WriteLine(refusal);
+        ErrorBox.Show(refusal);
+        return 1;
+    }
+
+    /// <summary>Null once the game has been played to its end; otherwise why it could not start.</summary>
+    static string? Play(WindowOptions window, bool trace)
     {
         var started = Stopwatch.GetTimestamp();
         // Before anything else touches the folder: a second copy must not even start the log again.
         using var folderLock = new FolderLock();
         if (folderLock.Take(DataPath) is { } refusal)
-        {
-            Console.Error.WriteLine(refusal);
-            ErrorBox.Show(refusal);
-            return 1;
-        }
+            return refusal;
 
         MenuDiorama.BeginPreparing();
         using var log = new LogFile(DataPath);
@@ -51,12 +67,12 @@ static class Program
             Log.Info($"First frame after {Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s");
             ArenaScenes.BeginPreparing();
             game.Run();
-            return 0;
+            return null;
         }
         catch (StartupException exception)
         {
             log.Write(LogLevel.Error, exception.Message);
-            return 1;
+            return exception.Message;
         }
     }
 }

@@ -100,42 +100,44 @@ static class GameProcess
     /// <summary>A copy that plays on, once it has shown its first frame.</summary>
     public static ChildProcess Start(ProcessStartInfo start)
     {
+        start.RedirectStandardError = true;
         var game = new ChildProcess(start);
         try
         {
-            while (game.Output.ReadLine() is { } line && !line.StartsWith("First frame", StringComparison.Ordinal))
+            var said = new Transcript(game);
+            while (said.NextLine() is { } line && !line.StartsWith("First frame", StringComparison.Ordinal))
             {
             }
-            Assert.False(game.HasExited, "The first copy did not start.");
+            Assert.True(said.Lines.Count > 0 && ShowsFirstFrame(said.Lines) && !game.HasExited, $"The copy did not start.{said.Account()}");
+            // Whatever it says later must not fill a pipe and stop it; the transcript goes on reading both.
         }
         catch
         {
             game.Dispose();
             throw;
         }
-        // Whatever it says later must not fill the pipe and stop it.
-        _ = game.Output.ReadToEndAsync();
         return game;
     }
 
     /// <summary>Closes the window once the lines so far are enough.</summary>
     public static (int ExitCode, List<string> Lines) Launch(ProcessStartInfo start, Func<List<string>, bool> enough)
     {
+        start.RedirectStandardError = true;
         using var game = new ChildProcess(start);
-        List<string> lines = [];
+        var said = new Transcript(game);
         var closing = false;
-        while (game.Output.ReadLine() is { } line)
+        while (said.NextLine() is not null)
         {
-            lines.Add(line);
-            if (!closing && enough(lines))
+            if (!closing && enough(said.Lines))
             {
                 closing = true;
                 Desk.Close(Desk.FindGameWindow());
             }
         }
         var exitCode = game.WaitForExit();
-        Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
-        return (exitCode, lines);
+        said.TakeTheRest();
+        Assert.DoesNotContain(said.Lines.Concat(said.Errors), line => line.StartsWith("   at ", StringComparison.Ordinal));
+        return (exitCode, said.Lines);
     }
 
     public static bool ShowsFirstFrame(List<string> lines) => lines[^1].StartsWith("First frame", StringComparison.Ordinal);

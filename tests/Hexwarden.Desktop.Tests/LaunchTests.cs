@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hexwarden.Desktop.Tests;
 
 /// <summary>The program itself, started as a player starts it.</summary>
@@ -117,16 +119,79 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains($"updateText: \"{new string('x', 239)}\"", lines);
     }
 
-    [Theory]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    [InlineData("DISPLAY", "", "no display")]
-    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string value, string expected)
+    [Fact]
+    public async Task A_machine_without_OpenGL_3_3_is_told_so_in_a_box_and_in_a_line_and_the_folder_is_free_meanwhile()
     {
-        var (exitCode, lines) = Launch(folder, (variable, value));
+        const string Chosen = """{ "VideoSeen": 1 }""";
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), Chosen);
+        const string Refusal = "Hexwarden needs OpenGL 3.3, which this machine's graphics driver does not offer (";
+
+        // Mesa then offers no context newer than 3.0, as an old driver does.
+        var (exitCode, said, logged) = await RefusedInABox(GameProcess.On(folder, ("MESA_GL_VERSION_OVERRIDE", "3.0")), "no OpenGL 3.3", meanwhile: () =>
+        {
+            // The refused copy has left the player's files alone, said why in the log, and let go of the folder.
+            Assert.Equal(["hexwarden.lock", "hexwarden.log", "preferences.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+            Assert.Equal(Chosen, File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            Assert.Contains($"Error: {Refusal}", Assert.Single(File.ReadAllLines(Path.Combine(folder, "hexwarden.log"))));
+            Assert.Equal(0, Launch(folder).ExitCode);
+        });
 
         Assert.Equal(1, exitCode);
-        Assert.Contains(expected, Assert.Single(lines));
+        Assert.StartsWith(Refusal, Assert.Single(said));
+        Assert.StartsWith($"Error: {Refusal}", Assert.Single(logged));
     }
+
+    [Fact]
+    public async Task A_command_line_that_cannot_be_followed_is_told_in_the_box_too_and_touches_nothing()
+    {
+        var start = GameProcess.On(folder);
+        start.ArgumentList[^1] = "10x10";
+
+        var (exitCode, said, _) = await RefusedInABox(start, "a size too small");
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal("A size is written like 1280x720, each side from 64 to 8192.", said[0]);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public async Task Without_a_display_the_refusal_is_one_line_and_no_box()
+    {
+        using var refused = new ChildProcess(Refused(GameProcess.On(folder, ("DISPLAY", ""))), TimeSpan.FromMinutes(1));
+        var said = refused.Errors.ReadToEndAsync();
+
+        Assert.Equal(1, refused.WaitForExit());
+        Assert.StartsWith("Hexwarden found no display to open its window on (", Assert.Single(Lines(await said)));
+    }
+
+    static ProcessStartInfo Refused(ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
+        return start;
+    }
+
+    /// <summary>
+    /// A copy that refuses to start, with the box that it shows photographed and dismissed as a player would: its exit
+    /// code and the lines that it wrote to standard error and to standard output. <paramref name="meanwhile"/> runs
+    /// while the box is up.
+    /// </summary>
+    static async Task<(int ExitCode, string[] Said, string[] Logged)> RefusedInABox(ProcessStartInfo start, string pictureName, Action? meanwhile = null)
+    {
+        using var refused = new ChildProcess(Refused(start), TimeSpan.FromMinutes(1));
+        var (said, logged) = (refused.Errors.ReadToEndAsync(), refused.Output.ReadToEndAsync());
+        var box = Desk.FindWindowTitled(ErrorBox.Title, within: TimeSpan.FromSeconds(30));
+        var picture = Desk.Photograph(box);
+        picture.Save(Path.Combine(AppContext.BaseDirectory, "pictures", $"{pictureName}.png"));
+        Assert.True(picture.Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count() > 2, "The box shows nothing.");
+        meanwhile?.Invoke();
+
+        Desk.Do("windowfocus", "--sync", box);
+        Desk.Do("key", "Return");
+        var exitCode = refused.WaitForExit();
+        return (exitCode, Lines(await said), Lines(await logged));
+    }
+
+    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     static readonly Dictionary<string, string> Described = new() { ["pipe"] = "a named pipe", ["endless"] = "a device", ["folder"] = "a folder" };
 

@@ -26,6 +26,7 @@ static class Desk
         var wanted = Encoding.UTF8.GetBytes(title);
         for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < within; Thread.Sleep(100))
         {
+            // A window that closes between the query and the questions about it answers them with failure, and is passed over.
             var found = OnDisplay(display =>
             {
                 XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count);
@@ -43,7 +44,7 @@ static class Desk
                 {
                     XFree(children);
                 }
-            });
+            }, errorsExpected: true);
             if (found != 0)
                 return found.ToString();
         }
@@ -54,9 +55,10 @@ static class Desk
     /// <summary>What the screen shows of a window that nothing covers.</summary>
     public static Picture Photograph(string window) => OnDisplay(display =>
     {
-        XGetWindowAttributes(display, nint.Parse(window), out var attributes);
+        Assert.True(XGetWindowAttributes(display, nint.Parse(window), out var attributes) != 0, $"The window {window} has closed.");
         XTranslateCoordinates(display, nint.Parse(window), XDefaultRootWindow(display), 0, 0, out var left, out var top, out _);
         var image = XGetImage(display, XDefaultRootWindow(display), left, top, (uint)attributes.Width, (uint)attributes.Height, ~0UL, ZPixmap);
+        Assert.True(image != 0, $"The window {window} cannot be photographed.");
         var pixels = new byte[attributes.Width * attributes.Height * 4];
         for (var y = 0; y < attributes.Height; y++)
         {
@@ -92,19 +94,58 @@ static class Desk
         return 0;
     });
 
-    static T OnDisplay<T>(Func<nint, T> act)
+    /// <summary>
+    /// Runs <paramref name="act"/> on a connection of its own. Xlib's own answer to an error from the server is to end
+    /// the process, and with it the whole test run; here the error is noted and the call that met it answers failure.
+    /// Unless errors are expected, as where windows may close at any time, they fail the test once the connection closes.
+    /// </summary>
+    static T OnDisplay<T>(Func<nint, T> act, bool errorsExpected = false)
     {
-        var display = XOpenDisplay(0);
-        Assert.True(display != 0, "There is no display.");
-        try
+        lock (Errors)
         {
-            return act(display);
-        }
-        finally
-        {
-            XCloseDisplay(display);
+            Errors.Clear();
+            var previous = XSetErrorHandler(NoteErrorPointer);
+            try
+            {
+                var display = XOpenDisplay(0);
+                Assert.True(display != 0, "There is no display.");
+                T result;
+                try
+                {
+                    result = act(display);
+                }
+                finally
+                {
+                    // Waits for the answers still on their way, and the errors among them.
+                    XCloseDisplay(display);
+                }
+                Assert.True(errorsExpected || Errors.Count == 0, $"The display answered with {string.Join(", ", Errors)}.");
+                return result;
+            }
+            finally
+            {
+                XSetErrorHandler(previous);
+            }
         }
     }
+
+    static readonly List<string> Errors = [];
+
+    /// <summary>Held here for as long as the tests run, since Xlib keeps only a pointer to it.</summary>
+    static readonly ErrorHandler NoteError = (display, error) =>
+    {
+        // An XErrorEvent holds the error's code and the request that met it after its type, display, resource and serial number.
+        var (code, request) = (Marshal.ReadByte(error, 4 * nint.Size), Marshal.ReadByte(error, 4 * nint.Size + 1));
+        var text = new byte[80];
+        XGetErrorText(display, code, text, text.Length);
+        Errors.Add($"{Encoding.UTF8.GetString(text).TrimEnd('\0')} to request {request}");
+        return 0;
+    };
+
+    static readonly nint NoteErrorPointer = Marshal.GetFunctionPointerForDelegate(NoteError);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int ErrorHandler(nint display, nint error);
 
     static byte[] TitleOf(nint display, nint window)
     {
@@ -142,6 +183,8 @@ static class Desk
     }
 
     [DllImport("libX11.so.6")] static extern nint XOpenDisplay(nint name);
+    [DllImport("libX11.so.6")] static extern nint XSetErrorHandler(nint handler);
+    [DllImport("libX11.so.6")] static extern int XGetErrorText(nint display, int code, byte[] text, int length);
     [DllImport("libX11.so.6")] static extern void XCloseDisplay(nint display);
     [DllImport("libX11.so.6")] static extern nint XDefaultRootWindow(nint display);
     [DllImport("libX11.so.6")] static extern nint XInternAtom(nint display, string name, int onlyIfExists);
