@@ -321,7 +321,10 @@ public sealed class StationTests : IDisposable
             game.Click(effect);
             Assert.True(speaker.IsPlaying, effect);
         }
+        var speakers = Speakers.Plug(game.Host);
         game.Click("RUBBLE");
+        game.Click("RUBBLE 2D");
+        Assert.Equal([false, true], speakers.Started.Where(sound => sound.Clip.StartsWith("Rubble")).Select(sound => sound.Direction == Vector3.Zero));
         game.Click("COUNTDOWN");
         game.RunUntil(() => Scenes.Find<AudioMix>()!.Require<SoundSource>().IsPlaying, 1);
     }
