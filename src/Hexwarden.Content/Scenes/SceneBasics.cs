@@ -22,7 +22,7 @@ public static class SceneBasics
         managers.Add<WorldManager>();
         managers.Add(new AudioUtils { m_2DAudioSource = managers.Add(new SoundSource { Priority = 32 }) });
         managers.AddChild("Pools").Add<PoolingManager>();
-        managers.Add(new SurfaceManager { m_DefaultSurface = SurfaceTable.Of(SurfaceKind.Stone), m_SpatializeAudio = true });
+        managers.Add(new SurfaceManager { m_DefaultSurface = SurfaceTable.Of(SurfaceKind.Stone) });
 
         // Fireballs, growls, path searches and melee attacks that may be under way at once.
         managers.Add(new World { m_Tokens = [Tokens(3), Tokens(4), Tokens(8), Tokens(2)] });

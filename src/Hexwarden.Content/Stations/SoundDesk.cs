@@ -89,7 +89,8 @@ static class SoundDesk
         upper.Button("WON", () => stings.Play(0), width: Third);
         upper.Button("LOST", () => stings.Play(1), width: Third);
         upper.Button("HOWL", () => voices.PlayClip(0), width: Third);
-        lower.Button("RUBBLE", () => rubble.PlayAudio3D(1), width: Half);
-        lower.Button("COUNTDOWN", () => Countdown.Create(), width: Half);
+        lower.Button("RUBBLE", () => rubble.PlayAudio3D(1), width: Third);
+        lower.Button("RUBBLE 2D", () => rubble.PlayAudio2D(1), width: Third);
+        lower.Button("COUNTDOWN", () => Countdown.Create(), width: Third);
     }
 }

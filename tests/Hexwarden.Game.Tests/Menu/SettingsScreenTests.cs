@@ -47,6 +47,15 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Opening_the_settings_stores_what_each_saving_slider_shows_and_nothing_for_a_drop_down()
+    {
+        using var game = InSettings(new MemoryFileSystem(), "GRAPHICS");
+        float Stored(string key) => Preferences.GetFloat(key, -1);
+        Assert.Equal((95f, 1f), (Stored("FOV"), Stored("LookSensitivity")));
+        Assert.Equal((-1f, -1f), (Stored("LightingQuality"), Stored("Resolution")));
+    }
+
+    [Fact]
     public void Three_fingers_walk_turn_and_fire_at_once()
     {
         using var game = TestGame.InArena();

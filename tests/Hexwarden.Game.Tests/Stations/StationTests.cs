@@ -170,6 +170,22 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_waits_half_a_second_after_an_equip_and_a_sill_at_the_feet_sets_it_down_behind()
+    {
+        var sill = new SceneObject("Sill") { Layer = Layers.Buildings, Transform = { Position = player.Transform.Position with { Y = 0.1f } + new Vector3(0.6f, 0, 0) } };
+        sill.Add(new BoxCollider { Size = new(0.2f, 0.2f, 2) });
+        player.Place(player.Transform.Position, Rotation.Euler(0, 90, 0));
+        var carbine = Array.Find(Holster.Slots, slot => slot.Item?.Name == "Carbine")!.Item!;
+        Holster.SelectedSlot.Set(Array.FindIndex(Holster.Slots, slot => slot.Item == carbine));
+        game.Run(0.4f);
+
+        Assert.False(player.DropItem.Try(carbine));
+        game.Run(0.2f);
+        Assert.True(player.DropItem.Try(carbine));
+        Assert.True(Scenes.FindNamed("Dropped Carbine")!.Transform.Position.X < player.Transform.Position.X);
+    }
+
+    [Fact]
     public void The_lamp_follows_its_switch_and_the_compass_holds_north()
     {
         Draw("Flashlight");
@@ -321,7 +337,10 @@ public sealed class StationTests : IDisposable
             game.Click(effect);
             Assert.True(speaker.IsPlaying, effect);
         }
+        var speakers = Speakers.Plug(game.Host);
         game.Click("RUBBLE");
+        game.Click("RUBBLE 2D");
+        Assert.Equal([false, true], speakers.Started.Where(sound => sound.Clip.StartsWith("Rubble")).Select(sound => sound.Direction == Vector3.Zero));
         game.Click("COUNTDOWN");
         game.RunUntil(() => Scenes.Find<AudioMix>()!.Require<SoundSource>().IsPlaying, 1);
     }

@@ -216,4 +216,18 @@ public class PlayerMovementTests
         Assert.False(course.Player.Crouch.Active);
         Assert.False(course.Player.Jump.Active);
     }
+
+    [Fact]
+    public void Walking_pausing_swimming_climbing_and_sliding_start_only_by_force()
+    {
+        using var course = new Course();
+        var player = course.Player;
+        foreach (var activity in (Activity[])[player.Walk, player.Pause, player.Swimming, player.OnLadder, player.Sliding])
+        {
+            Assert.False(activity.TryStart());
+            activity.ForceStart();
+            Assert.True(activity.Active);
+            activity.ForceStop();
+        }
+    }
 }

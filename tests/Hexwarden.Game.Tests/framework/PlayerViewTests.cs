@@ -153,4 +153,27 @@ public class PlayerViewTests
         var camera = Camera.Main!;
         Assert.Equal(95, 2 * MathF.Atan(MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) * camera.Aspect) * Maths.RadToDeg, 0.1f);
     }
+
+    [Fact]
+    public void A_scene_opens_with_the_lens_it_was_built_with_and_eases_to_the_players_width()
+    {
+        var files = new MemoryFileSystem();
+        files.WriteAndFlush("data/preferences.json", """{ "FOV": 120 }"""u8);
+        LensLog? log = null;
+        using var course = new Course(() => log = new SceneObject("Lens log").Add<LensLog>(), files: files);
+        var camera = Camera.Main!;
+        float built = new Camera().FieldOfView, wide = 2 * MathF.Atan(MathF.Tan(60 * Maths.DegToRad) / camera.Aspect) * Maths.RadToDeg;
+
+        // The lens eases at 90 degrees a second.
+        Assert.InRange(log!.Seen[0], built, built + 2);
+        Assert.All(log.Seen.Zip(log.Seen.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1.6f));
+        Assert.Equal(wide, camera.FieldOfView, 0.01f);
+    }
+
+    sealed class LensLog : Component
+    {
+        public readonly List<float> Seen = [];
+
+        protected override void OnLateUpdate() => Seen.Add(Camera.Main!.FieldOfView);
+    }
 }

@@ -228,7 +228,9 @@ public sealed class SaveManagerTests : IDisposable
         var files = new MemoryFileSystem();
         files.WriteAndFlush("data/preferences.json", System.Text.Encoding.UTF8.GetBytes($"{{\"{key}\":{stored}}}"));
         using var game = TestGame.InArena(files);
-        game.Run(0.5f);
+
+        // Long enough for the lens to ease from the camera's own width to the widest setting.
+        game.Run(1);
         var player = Scenes.Find<Gunframe.Player>()!;
         var lens = player.Camera.WorldCamera.Object.Require<Camera>();
         float inUse = key switch

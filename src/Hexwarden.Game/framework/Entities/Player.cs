@@ -28,6 +28,9 @@ public class Player : Humanoid
     public readonly Activity Swimming = new();
     public readonly Activity OnLadder = new();
 
+    /// <summary>Nothing starts or reads it: the slide down steep ground is part of the movement itself.</summary>
+    public readonly Activity Sliding = new();
+
     public PlayerCamera m_PlayerCamera = null!;
 
     public PlayerCamera Camera => m_PlayerCamera;

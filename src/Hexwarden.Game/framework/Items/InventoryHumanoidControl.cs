@@ -13,7 +13,13 @@ public sealed class InventoryHumanoidControl : HumanoidComponent
     public float m_DropSpeed = 8;
     public SoundPlayer m_DropSounds = new();
 
-    public override void OnEntityStart() => Humanoid.DropItem.SetTryer(TryDropItem);
+    public override void OnEntityStart()
+    {
+        Humanoid.DropItem.SetTryer(TryDropItem);
+
+        // A request keeps the time of its last success only when somebody hears of it, and nothing else listens to equips.
+        Humanoid.EquipItem.AddListener(static (_, _) => { });
+    }
 
     bool TryDropItem(Item item)
     {
@@ -22,7 +28,7 @@ public sealed class InventoryHumanoidControl : HumanoidComponent
             return false;
 
         var offset = m_DropOffset with { Y = m_DropOffset.Y * (Humanoid.Crouch.Active ? m_CrouchHeightDropMod : 1) };
-        bool blocked = Physics.Raycast(Transform.PointToWorld(new(0, offset.Y, 0)), Transform.Forward, out _, offset.Z, m_WallsLayer);
+        bool blocked = Physics.Raycast(Transform.Position, Transform.Forward, out _, offset.Z, m_WallsLayer);
         var pickup = blocked
             ? template.Create(Transform.PointToWorld(new(0, offset.Y, -SetDownBehind)), Rotation.Look(Humanoid.LookDirection.Val))
             : template.Create(Transform.PointToWorld(offset), Rng.Orientation);

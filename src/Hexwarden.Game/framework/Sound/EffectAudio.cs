@@ -12,5 +12,7 @@ public sealed class EffectAudio : Component
 
     public void PlayAudio3D(float volume) => Shared.PlayAtPosition(ItemSelection.Method.RandomExcludeLast, Transform.Position, volume);
 
+    public void PlayAudio2D(float volume) => Shared.Play2D(ItemSelection.Method.RandomExcludeLast, volume);
+
     protected override void OnCreated() => SOUND_PLAYERS.Value.TryAdd(m_EffectName, m_SoundPlayer);
 }

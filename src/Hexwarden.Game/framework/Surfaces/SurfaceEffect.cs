@@ -3,19 +3,18 @@ namespace Gunframe.Surfaces;
 /// <summary>One pooled step or impact: a sound and, perhaps, some particles.</summary>
 public sealed class SurfaceEffect : Component
 {
-    const float FullVolumeDistance = 6;
-
     SoundPlayer? m_Audio;
     SoundSource? m_AudioSource;
     ParticleEmitter[] m_Particles = [];
 
-    public void Init(SoundPlayer audioEffect, Template? visualEffect, bool spatializeAudio)
+    public void Init(SoundPlayer audioEffect, Template? visualEffect)
     {
         if (m_Audio != null)
             return;
 
+        // Flat, like the player's own sounds: every surface effect comes of something the player did.
         m_Audio = audioEffect;
-        m_AudioSource = Object.Add(new SoundSource { SpatialBlend = spatializeAudio ? 1 : 0, MinDistance = FullVolumeDistance });
+        m_AudioSource = Object.Add(new SoundSource { SpatialBlend = 0 });
         visualEffect?.Create(Transform);
         m_Particles = GetAllInChildren<ParticleEmitter>();
 

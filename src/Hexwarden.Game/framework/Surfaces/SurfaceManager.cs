@@ -9,8 +9,6 @@ public sealed class SurfaceManager : Singleton<SurfaceManager>
     const int BulletPoolSize = 50;
     const float EffectLife = 5;
 
-    public bool m_SpatializeAudio;
-
     /// <summary>The surface of colliders that have no <see cref="SurfaceIdentity"/>.</summary>
     public SurfaceInfo? m_DefaultSurface;
     public string m_SurfacesPath = "Surfaces/";
@@ -24,6 +22,13 @@ public sealed class SurfaceManager : Singleton<SurfaceManager>
 
     public static void SpawnEffect(in CastHit hit, SurfaceEffects effectType, float audioVolume, Vector3 position, Quaternion rotation) =>
         Instance?.Spawn(GetSurfaceInfo(hit), effectType, audioVolume, position, rotation);
+
+    /// <summary>By the surface's place in load order; a place past the loaded surfaces plays nothing.</summary>
+    public static void SpawnEffect(int surfaceId, SurfaceEffects effectType, float audioVolume, Vector3 position, Quaternion rotation)
+    {
+        if (Instance is { } manager && surfaceId >= 0 && surfaceId < manager.m_Surfaces.Length)
+            manager.Spawn(manager.m_Surfaces[surfaceId], effectType, audioVolume, position, rotation);
+    }
 
     public static SurfaceInfo? GetSurfaceInfo(in CastHit hit)
     {
@@ -46,7 +51,7 @@ public sealed class SurfaceManager : Singleton<SurfaceManager>
                 if (surface.PairFor(kind) is not { } pair)
                     continue;
 
-                var template = new Template($"{surface.Name}_{kind}", root => root.Add<SurfaceEffect>().Init(pair.AudioEffect, pair.VisualEffect, m_SpatializeAudio));
+                var template = new Template($"{surface.Name}_{kind}", root => root.Add<SurfaceEffect>().Init(pair.AudioEffect, pair.VisualEffect));
                 int size = kind == SurfaceEffects.BulletHit ? BulletPoolSize : PoolSize;
                 m_Pools[(surface, kind)] = pooling.CreatePool(template, size, size, autoShrink: true, autoReleaseDelay: EffectLife);
             }

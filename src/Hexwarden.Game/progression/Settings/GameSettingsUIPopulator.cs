@@ -14,8 +14,17 @@ public sealed class GameSettingsUIPopulator : Component, IPressListener
     public void Reset(bool hardReset)
     {
         var row = Saves.GetSetting(m_Setting);
+        bool bind = !m_Bound;
+        m_Bound = true;
         if (TryGet<Slider>(out var slider))
         {
+            // Bound before it is set, so that the value it opens with is saved and applied like any other move.
+            if (bind)
+            {
+                slider.Changed.AddListener(OnValueChange);
+                slider.Nudged.AddListener(OnLetGo);
+            }
+
             (slider.Min, slider.Max) = (row.m_MinValue, row.m_MaxValue);
             slider.Value = hardReset ? row.m_DefaultValue : row.m_CurrentValue;
             m_OnValueChanged.Invoke($"{slider.Value}");
@@ -23,13 +32,13 @@ public sealed class GameSettingsUIPopulator : Component, IPressListener
                 OnLetGo();
         }
 
-        Get<DropDown>()?.Value = (int)row.m_CurrentValue;
-        if (m_Bound)
-            return;
-        m_Bound = true;
-        slider?.Changed.AddListener(OnValueChange);
-        slider?.Nudged.AddListener(OnLetGo);
-        Get<DropDown>()?.Changed.AddListener(index => OnValueChange(index));
+        // A drop-down is set before it is bound, so that opening the screen stores nothing for it.
+        if (TryGet<DropDown>(out var dropDown))
+        {
+            dropDown.Value = (int)row.m_CurrentValue;
+            if (bind)
+                dropDown.Changed.AddListener(index => OnValueChange(index));
+        }
     }
 
     public void OnValueChange(float value)

@@ -33,9 +33,8 @@ public sealed class CameraFOVHandler : PlayerComponent
         Follow(Player.Crouch, m_CrouchCameraFOV);
         Follow(Player.Prone, m_ProneCameraFOV);
 
-        // A scene opens at the right width; only later changes ease.
+        // The lens eases from what the camera was built with, as it does after every later change.
         m_PlayerCam = Player.Camera.WorldCamera.Object.Require<Camera>();
-        m_PlayerCam.FieldOfView = TargetVerticalFOV(m_PlayerCam.Aspect);
     }
 
     protected override void OnUpdate()
