@@ -425,6 +425,25 @@ public sealed class FirearmTests : IDisposable
     }
 
     [Fact]
+    public void Swings_made_without_the_reset_leave_no_reset_time_behind_once_it_is_turned_on()
+    {
+        range.Draw("Blade");
+        var blade = range.Rig.EquipmentItem;
+        var melee = ((MeleeWeaponInfo)blade.EInfo).MeleeSettings;
+        float Swing()
+        {
+            range.Click(thenWait: melee.Swings[0].Cooldown + 0.05f);
+            return blade.Animator!.GetFloat("Swing Index");
+        }
+
+        melee.ResetSwingsIfNotUsed = false;
+        Assert.Equal([1, 0], new[] { Swing(), Swing() });
+        melee.ResetSwingsIfNotUsed = true;
+        Assert.Equal(0, Swing());
+        Assert.Equal(1, Swing());
+    }
+
+    [Fact]
     public void The_blade_swings_at_once_and_fists_must_first_be_raised()
     {
         var enemy = Enemy(distance: 1.2f);
