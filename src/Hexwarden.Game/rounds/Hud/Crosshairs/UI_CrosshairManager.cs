@@ -26,7 +26,6 @@ public sealed class UI_CrosshairManager : UserInterfaceBehaviour
         player.Pause.AddStartListener(() => EnableCanvas(false));
         player.Pause.AddStopListener(() => EnableCanvas(true));
         player.ActiveEquipmentItem.AddChangeListener(OnHeldItemChanged);
-        OnHeldItemChanged(player.ActiveEquipmentItem.Val);
     }
 
     protected override void OnPhysicsStep()
