@@ -87,6 +87,18 @@ public class LastStandTests
         Assert.True(barrel.IsDestroyed);
     }
 
+    [Fact]
+    public void Each_shot_leaves_its_tracer_on_the_muzzle_along_the_reticle()
+    {
+        using var stand = new Stand();
+        stand.Game.Run(0.5f);
+        stand.Game.Hold(Key.MouseLeft, 0.2f);
+        var gun = Scenes.Find<SimpleWeaponController>()!;
+        var tracers = gun.m_ParticleSpawnPoint.Children.Where(child => child.Object.Name == gun.m_ProjectileFX!.Name).ToList();
+        Assert.NotEmpty(tracers);
+        Assert.All(tracers, tracer => Assert.InRange(Rotation.Angle(Rotation.Look(Camera.Main!.Transform.Forward), tracer.Rotation), 0, 3));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

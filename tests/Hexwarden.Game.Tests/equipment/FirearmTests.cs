@@ -1,5 +1,6 @@
 using Gunframe;
 using Gunframe.Equipment;
+using Gunframe.Pooling;
 using Hexwarden.Content;
 using static Hexwarden.Game.Tests.FiringRange;
 using static WeaponUpgradeConfig;
@@ -184,6 +185,86 @@ public sealed class FirearmTests : IDisposable
         Assert.Equal(6, Live());
     }
 
+    [Fact]
+    public void A_shot_fired_while_the_cylinder_still_turns_turns_it_on_from_where_it_is_seen()
+    {
+        range.Draw("Magistrate");
+        var corrector = range.Weapon.Require<RevolverCyllinderCorrector>();
+        var cylinder = corrector.m_CyllinderCorrector.Cyllinder;
+        var rest = cylinder.LocalRotation;
+        corrector.m_CyllinderCorrector.RotationSpeed = 1;
+
+        range.Click(thenWait: 1);
+        range.Click(thenWait: 10);
+        Assert.InRange(Rotation.Angle(rest, cylinder.LocalRotation), 90, 105);
+    }
+
+    [Fact]
+    public void Tracers_casings_and_magazines_leave_from_the_points_of_the_weapon_itself()
+    {
+        range.Draw("Carbine");
+        var vfx = range.Weapon.Require<ProjectileWeaponVFX>();
+        var info = vfx.m_VFXInfo;
+        var starts = new Dictionary<string, Func<Vector3>>
+        {
+            [info.ParticleEffects.TracerTemplate!.Name] = () => vfx.m_Muzzle!.PointToWorld(info.ParticleEffects.TracerOffset),
+            [info.CasingEjection.CasingTemplate!.Name] = () => vfx.m_CasingEjectionPoint!.PointToWorld(info.CasingEjection.SpawnOffset),
+            [info.MagazineEjection.MagazineTemplate!.Name] = () => vfx.m_MagazineEjectionPoint!.Position,
+        };
+        var missed = starts.Keys.ToDictionary(name => name, _ => -1f);
+        foreach (var copy in PoolingManager.Instance!.GetAllInChildren<PoolableObject>(includeInactive: true))
+        {
+            if (starts.TryGetValue(copy.Object.Name, out var start))
+                copy.OnUseEvent.AddListener(() => missed[copy.Object.Name] = MathF.Max(missed[copy.Object.Name], Vector3.Distance(start(), copy.Transform.Position)));
+        }
+
+        Game.Host.Input.Press(Key.MouseLeft);
+        Game.RunUntil(() => range.Player.Reload.Active, withinSeconds: 10);
+        Game.Host.Input.Release(Key.MouseLeft);
+        Game.Run(1);
+        Assert.All(missed, pair => Assert.InRange(pair.Value, 0, 1e-4f));
+    }
+
+    [Fact]
+    public void A_magazine_handed_out_again_in_flight_keeps_its_motion_under_its_push()
+    {
+        range.Draw("Carbine");
+        var template = range.Weapon.Require<ProjectileWeaponVFX>().m_VFXInfo.MagazineEjection.MagazineTemplate!;
+        PoolableObject? dropped = null;
+        foreach (var copy in PoolingManager.Instance!.GetAllInChildren<PoolableObject>(includeInactive: true).Where(copy => copy.Object.Name == template.Name))
+            copy.OnUseEvent.AddListener(() => dropped = copy);
+
+        void EmptyUntilTheMagazineDrops()
+        {
+            dropped = null;
+            Game.Host.Input.Press(Key.MouseLeft);
+            Game.RunUntil(() => dropped is not null, withinSeconds: 10);
+            Game.Host.Input.Release(Key.MouseLeft);
+        }
+
+        EmptyUntilTheMagazineDrops();
+        var first = dropped!;
+        first.Require<RigidBody>().Velocity = new Vector3(5, 0, 0);
+        PoolingManager.Instance.ReleaseObject(first);
+        Game.RunUntil(() => !range.Player.Reload.Active);
+
+        EmptyUntilTheMagazineDrops();
+        Assert.Same(first, dropped);
+        Assert.Equal(5, dropped!.Require<RigidBody>().Velocity.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Blade")]
+    [InlineData("Sidearm")]
+    public void A_lens_written_to_a_held_model_reaches_every_material_it_can_be_drawn_with(string name)
+    {
+        range.Draw(name);
+        var model = range.Rig.EquipmentItem.EModel;
+        model.UpdateMaterialsFOV(30);
+        var materials = model.HasSkins ? model.m_FPModelSettings.Skins.SelectMany(skin => skin.SharedMaterials) : model.m_EquipmentModel!.Materials;
+        Assert.All(materials, material => Assert.Equal(30, material.GetFloat(model.m_FPModelSettings.FovProperty)));
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -341,6 +422,25 @@ public sealed class FirearmTests : IDisposable
         range.Click(thenWait: 1);
         Assert.Equal(100, Harm(enemy));
         Assert.Equal(12, enemy.GetInChildren<ShaftedProjectile>()!.Transform.Position.Z, 0.3f);
+    }
+
+    [Fact]
+    public void Swings_made_without_the_reset_leave_no_reset_time_behind_once_it_is_turned_on()
+    {
+        range.Draw("Blade");
+        var blade = range.Rig.EquipmentItem;
+        var melee = ((MeleeWeaponInfo)blade.EInfo).MeleeSettings;
+        float Swing()
+        {
+            range.Click(thenWait: melee.Swings[0].Cooldown + 0.05f);
+            return blade.Animator!.GetFloat("Swing Index");
+        }
+
+        melee.ResetSwingsIfNotUsed = false;
+        Assert.Equal([1, 0], new[] { Swing(), Swing() });
+        melee.ResetSwingsIfNotUsed = true;
+        Assert.Equal(0, Swing());
+        Assert.Equal(1, Swing());
     }
 
     [Fact]

@@ -84,6 +84,29 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_crosshair_attached_while_an_item_is_in_hand_keeps_its_look_until_the_item_changes()
+    {
+        var manager = Find<UI_CrosshairManager>();
+        var crosshair = manager.m_Crosshair;
+        crosshair.UpdateInfo(manager.m_CrosshairsInfo[^1], 99);
+        manager.Object.Add(new UI_CrosshairManager { m_Crosshair = crosshair, m_CrosshairsInfo = manager.m_CrosshairsInfo }).OnPostAttachment();
+        game.Step();
+        Assert.Equal(99, crosshair.CrosshairID);
+    }
+
+    [Fact]
+    public void A_slot_group_handed_its_cells_before_it_starts_keeps_them_when_it_finds_none_of_its_own()
+    {
+        var cells = new[] { new SceneObject("Cell").Add<UI_Slot>(), new SceneObject("Cell").Add<UI_Slot>() };
+        var group = new SceneObject("Group").Add<UI_SlotGroup>();
+        UI_Slot? selected = null;
+        group.SlotSelected.AddListener(slot => selected = slot);
+        group.SetSlots(cells);
+        game.Step();
+        Assert.Same(cells[0], selected);
+    }
+
+    [Fact]
     public void The_crosshair_opens_with_a_shot_and_settles()
     {
         var rect = Find<UI_Crosshair>().m_Rect;

@@ -112,13 +112,6 @@ public sealed class Camera : Component
 
     public Ray ScreenToRay(Vector2 pixel) => ViewportToRay(pixel / Vector2.Max(Screen.Size, Vector2.One));
 
-    /// <summary>The point of the world that lies on the same pixel as a point of the held item, which has its own field of view.</summary>
-    public Vector3 HeldToWorld(Vector3 point)
-    {
-        var widening = MathF.Tan(FieldOfView * Maths.DegToRad / 2) / MathF.Tan(HeldFieldOfView * Maths.DegToRad / 2);
-        return Transform.PointToWorld(Transform.PointToLocal(point) * new Vector3(widening, widening, 1));
-    }
-
     public void AddCommandBuffer(CameraEvent when, CommandBuffer buffer) => CommandBuffers.Add((when, buffer));
 
     public void RemoveCommandBuffer(CameraEvent when, CommandBuffer buffer) => CommandBuffers.Remove((when, buffer));

@@ -14,14 +14,12 @@ public sealed class ProjectileWeaponVFX : PlayerComponent, IEquipmentComponent
 
     ProjectileWeapon m_Weapon = null!;
     PoolingManager m_Pools = null!;
-    Camera? m_Camera;
     Action m_EjectCasing = null!;
 
     public void Initialize(EquipmentItem equipmentItem)
     {
         m_Weapon = (ProjectileWeapon)equipmentItem;
         m_Pools = PoolingManager.Instance ?? throw new InvalidOperationException("Weapon effects need a PoolingManager in the scene.");
-        m_Camera = Player.Camera.WorldCamera.Object.Get<Camera>();
         m_EjectCasing = EjectCasing;
 
         var rounds = m_VFXInfo.ProjectileEffects;
@@ -70,7 +68,7 @@ public sealed class ProjectileWeaponVFX : PlayerComponent, IEquipmentComponent
         if (m_VFXInfo.ParticleEffects.TracerTemplate is not { } tracer)
             return;
 
-        var start = SeenAt(muzzle, Player.Aim.Active ? Vector3.Zero : m_VFXInfo.ParticleEffects.TracerOffset);
+        var start = muzzle.PointToWorld(Player.Aim.Active ? Vector3.Zero : m_VFXInfo.ParticleEffects.TracerOffset);
         foreach (var point in hitPoints)
             m_Pools.GetObject(tracer, start, Rotation.Look(point - Player.Camera.Transform.Position));
     }
@@ -111,7 +109,7 @@ public sealed class ProjectileWeaponVFX : PlayerComponent, IEquipmentComponent
         if (m_CasingEjectionPoint is null)
             return;
 
-        var place = SeenAt(m_CasingEjectionPoint, Player.Aim.Active ? ejection.AimSpawnOffset : ejection.SpawnOffset);
+        var place = m_CasingEjectionPoint.PointToWorld(Player.Aim.Active ? ejection.AimSpawnOffset : ejection.SpawnOffset);
         if (m_Pools.GetObject(ejection.CasingTemplate!, place, Transform.Rotation * Rotation.Euler(ejection.CasingSpawnRotation))?.Get<RigidBody>() is not { } casing)
             return;
 
@@ -131,16 +129,12 @@ public sealed class ProjectileWeaponVFX : PlayerComponent, IEquipmentComponent
     {
         var ejection = m_VFXInfo.MagazineEjection;
         if (ejection.MagazineTemplate is null || m_MagazineEjectionPoint is null
-            || m_Pools.GetObject(ejection.MagazineTemplate, SeenAt(m_MagazineEjectionPoint, Vector3.Zero), Quaternion.Identity)?.Get<RigidBody>() is not { } magazine)
+            || m_Pools.GetObject(ejection.MagazineTemplate, m_MagazineEjectionPoint.Position, Quaternion.Identity)?.Get<RigidBody>() is not { } magazine)
             return;
 
-        magazine.Velocity = magazine.AngularVelocity = Vector3.Zero;
         magazine.AddForce(ejection.MagazineVelocity, Push.Force);
         magazine.AddTorque(ejection.MagazineAngularVelocity, Push.Force);
     }
-
-    /// <summary>The weapon is drawn through a lens of its own, so what leaves it must start where the point seems to be.</summary>
-    Vector3 SeenAt(Transform point, Vector3 offset) => m_Camera?.HeldToWorld(point.PointToWorld(offset)) ?? point.PointToWorld(offset);
 
     static Vector3 RandomWithin(Vector3 range) => new(Rng.Range(-range.X, range.X), Rng.Range(-range.Y, range.Y), Rng.Range(-range.Z, range.Z));
 }

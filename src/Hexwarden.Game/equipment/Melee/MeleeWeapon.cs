@@ -25,7 +25,8 @@ public class MeleeWeapon : EquipmentItem
             : ItemSelection.Select(Melee.Swings, ref m_LastFreeSwing, Melee.SwingSelection)!;
         m_UseThreshold = swing.Cooldown;
         m_NextTimeCanUse = Time.Now + swing.Cooldown;
-        m_NextResetSwingSelectionTime = Time.Now + Melee.ResetSwingsDelay;
+        if (Melee.ResetSwingsIfNotUsed)
+            m_NextResetSwingSelectionTime = Time.Now + Melee.ResetSwingsDelay;
 
         EHandler.Animator_SetFloat(animHash_SwingIndex, swing.AnimationIndex);
         EHandler.Animator_SetTrigger(animHash_Swing);

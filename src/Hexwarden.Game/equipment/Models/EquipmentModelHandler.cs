@@ -33,25 +33,27 @@ public sealed class EquipmentModelHandler
         m_AttachedSkinProperty?.Integer = m_CurrentSkinIndex;
     }
 
+    public void UpdateMaterialsFov() => UpdateMaterialsFOV(TargetFOV);
+
     /// <summary>Into the materials of every skin, so that a change of skin needs no new write.</summary>
-    public void UpdateMaterialsFov()
+    public void UpdateMaterialsFOV(float fov)
     {
         if (m_EquipmentModel is null)
             return;
 
         if (!HasSkins)
         {
-            SetFov(m_EquipmentModel.Materials);
+            SetFov(m_EquipmentModel.Materials, fov);
             return;
         }
         foreach (var skin in m_FPModelSettings.Skins)
-            SetFov(skin.SharedMaterials);
+            SetFov(skin.SharedMaterials, fov);
     }
 
-    void SetFov(Material[] materials)
+    void SetFov(Material[] materials, float fov)
     {
         foreach (var material in materials)
-            material.SetFloat(m_FPModelSettings.FovProperty, TargetFOV);
+            material.SetFloat(m_FPModelSettings.FovProperty, fov);
     }
 
     void Wear(int index)

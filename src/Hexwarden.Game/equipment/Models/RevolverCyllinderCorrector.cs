@@ -39,10 +39,11 @@ public sealed class RevolverCyllinderCorrector : WeaponCorrector
         m_CyllinderCorrector.Cyllinder.Rotate(m_CyllinderRot);
     }
 
+    /// <summary>From where the cylinder is seen now, so a turn that has not yet ended is cut short.</summary>
     void TurnOneChamber()
     {
         if (!Reload.Active)
-            m_NewCyllinderRot += m_CyllinderCorrector.RotationAxis;
+            m_NewCyllinderRot = m_CyllinderRot + m_CyllinderCorrector.RotationAxis;
     }
 
     void ResetCyllinder() => m_CyllinderRot = m_NewCyllinderRot = Vector3.Zero;

@@ -77,8 +77,8 @@ public sealed class SimpleWeaponController : StateMachine
             m_FireParticleSystem.Create(muzzle.Position, muzzle.Rotation, muzzle);
         }
 
-        // Under no parent, or a tracer in flight would swing with the barrel.
-        m_ProjectileFX?.Create(muzzle.Position, Rotation.Look(ray.Direction + Rng.InsideUnitSphere * TracerScatter));
+        // Its streak flies in the world's space, so the barrel carries the tracer without swinging what is in flight.
+        m_ProjectileFX?.Create(muzzle.Position, Rotation.Look(ray.Direction + Rng.InsideUnitSphere * TracerScatter), muzzle);
         if (Physics.Raycast(ray, out var hit, Range, Targets) && Strike(hit, ray.Direction))
             ShowKillCrossHair();
     }

@@ -11,6 +11,7 @@ public sealed class UI_CrosshairManager : UserInterfaceBehaviour
     public UI_CrosshairInfo[] m_CrosshairsInfo = [];
     public UI_Crosshair? m_Hitmarker;
 
+    /// <summary>None until the held item first changes after the attachment: till then the crosshair takes no push and no tint.</summary>
     UI_CrosshairInfo? m_CurrentCrosshairInfo;
 
     public void EnableCanvas(bool enable) => m_Crosshair.EnableCrosshair(enable);
@@ -26,7 +27,6 @@ public sealed class UI_CrosshairManager : UserInterfaceBehaviour
         player.Pause.AddStartListener(() => EnableCanvas(false));
         player.Pause.AddStopListener(() => EnableCanvas(true));
         player.ActiveEquipmentItem.AddChangeListener(OnHeldItemChanged);
-        OnHeldItemChanged(player.ActiveEquipmentItem.Val);
     }
 
     protected override void OnPhysicsStep()

@@ -11,12 +11,17 @@ public sealed class UI_SlotGroup : Component
     UI_Slot[] m_Slots = [];
     UI_Slot? m_SelectedSlot;
 
-    public void SetSlots(UI_Slot[] slots)
+    /// <summary>An empty set only lets go of the old one, which stays the group's set, though no longer heard.</summary>
+    public void SetSlots(UI_Slot[]? slots)
     {
         foreach (var old in m_Slots)
             old.PointerUp.RemoveListener(SelectSlot);
         m_SelectedSlot?.Deselect();
-        (m_Slots, m_SelectedSlot) = (slots, null);
+        m_SelectedSlot = null;
+        if (slots is not { Length: > 0 })
+            return;
+
+        m_Slots = slots;
         foreach (var slot in slots)
             slot.PointerUp.AddListener(SelectSlot);
     }
