@@ -6,6 +6,7 @@ namespace Hexwarden.Game.Tests;
 public sealed class TestGame : IDisposable
 {
     readonly List<string> log = [];
+    readonly List<string> errors = [];
 
     /// <summary>
     /// A host with all content installed and no scene loaded. Pass the files of an earlier game to restart it, and
@@ -26,6 +27,16 @@ public sealed class TestGame : IDisposable
         {
             lock (log)
                 return [.. log];
+        }
+    }
+
+    /// <summary>The lines logged as errors, also found among <see cref="LogLines"/>.</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get
+        {
+            lock (log)
+                return [.. errors];
         }
     }
 
@@ -96,6 +107,10 @@ public sealed class TestGame : IDisposable
     void Record(LogLevel level, string line)
     {
         lock (log)
+        {
             log.Add(line);
+            if (level == LogLevel.Error)
+                errors.Add(line);
+        }
     }
 }

@@ -58,7 +58,7 @@ public static class BossTemplates
             m_AttackParams = [Attack(BossMoves.HellDemon.Smash, stamina: 6), Attack(BossMoves.HellDemon.Swing, stamina: 5), Attack(BossMoves.HellDemon.Whirl, stamina: 12)],
             m_FireBall = BossEffects.Firebolt,
         });
-        boss.goSpineLookAt = Bone(root, "Chest").Object;
+        (boss.goSpineLookAt, boss.goHeadLookAt) = (Bone(root, "Chest").Object, Bone(root, "Head").Object);
         Arm(boss, BossModels.HellDemon, health: 26000, girth: 0.5f, blow: 16, Rift);
     });
 

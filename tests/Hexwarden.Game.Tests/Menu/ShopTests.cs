@@ -207,11 +207,15 @@ public sealed class ShopTests : IDisposable
         Profile.SetEnergyCells(456);
         Profile.SetXP(789);
         Press("STORE", "STATISTICS tab");
-        game.Run(2);
+
+        // One after another: the cells from the eighth second, the experience from the tenth and the rounds from the twelfth.
+        game.Run(9.9f);
+        Assert.Equal(["321", "456"], Words.Split('\n').Intersect(["321", "17", "456", "789"]).Order());
+        game.Run(4.1f);
         Assert.Superset(new HashSet<string> { "321", "17", "456", "789" }, Words.Split('\n').ToHashSet());
 
         Press("RESET PROGRESS", "YES");
-        game.Run(2);
+        game.Run(14);
         Assert.Equal(["456", "789"], Words.Split('\n').Intersect(["321", "17", "456", "789"]).Order());
         Assert.Equal((-1, 0), (Saved.m_Profile.m_LastPlayedRound, Saved.m_Profile.level));
     }
@@ -235,7 +239,7 @@ public sealed class ShopTests : IDisposable
         Press("WEAPONS", "STATISTICS tab", "RESET PROGRESS");
         Assert.Contains("Are you sure you want to reset progression? This will clear all data.", Words);
         Press("YES");
-        game.Run(3);
+        game.Run(14);
 
         var record = Scenes.Find<PlayerStatsDisplayer>()!;
         Assert.Equal((-1, 0, 300), (Saved.m_Profile.m_LastPlayedRound, Saved.m_Profile.demonsKilled, Saved.m_Profile.energyCells));

@@ -90,4 +90,33 @@ public sealed class RideTests : IDisposable
         Assert.Equal([false, true, false], enemies.Select(enemy => enemy.isDead));
         Assert.False(gun.bFire);
     }
+
+    [Fact]
+    public void A_hit_rocks_the_body_angle_by_angle_from_where_it_is_and_is_logged_as_an_error()
+    {
+        var helicopter = Helicopter;
+        var body = helicopter.m_BaseHeli.Transform;
+        Vector3 rocked = new(10, 5, 20), angles = Vector3.Zero;
+        void Expect(int frames, Vector3 towards, float share)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                angles = Vector3.Lerp(angles, towards, share);
+                Assert.InRange(Vector3.Distance(angles, body.LocalEulerAngles), 0, 0.002f);
+            }
+        }
+
+        game.Step();
+        helicopter.OnTakeDamage();
+        Expect(15, rocked, 4 / 30f);
+        helicopter.OnTakeDamage();
+        Expect(30, rocked, 4 / 30f);
+
+        // The second is up about now, give or take the rounding of the frames.
+        game.Step();
+        angles = body.LocalEulerAngles;
+        Expect(60, Vector3.Zero, 0.5f / 30);
+        Assert.Equal(2, game.Errors.Count(line => line == "Heli Damage"));
+    }
 }

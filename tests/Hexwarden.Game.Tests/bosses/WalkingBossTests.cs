@@ -356,6 +356,65 @@ public sealed class WalkingBossTests : IDisposable
     }
 
     [Fact]
+    public void The_hell_demon_has_no_blow_in_mind_until_it_picks_one_and_runs_to_a_throw_without_any()
+    {
+        SceneObject[] walls = [.. ((Vector3[])[new(0, 0, 2), new(0, 0, -2), new(2, 0, 0), new(-2, 0, 0)]).Select(side =>
+        {
+            var wall = Course.Block(side + Vector3.Up * 2, side.Z == 0 ? new(0.4f, 4, 4.4f) : new(4.4f, 4, 0.4f));
+            wall.Layer = Layers.Buildings;
+            return wall;
+        })];
+        World.Instance.SetMeleeToken(0);
+        World.Instance.IsBossFight = false;
+        var boss = Spawn(HellDemon);
+        Assert.Equal(-1, boss.m_AttackIdx);
+
+        // Behind cover it must run to a spot to throw from.
+        pit.Game.RunUntil(() => boss.State == States.FindPlayer, 10);
+        walls[0].Destroy();
+        pit.Game.RunUntil(() => boss.State == States.ChasePlayer, 5);
+        Assert.Equal(-1, boss.m_AttackIdx);
+    }
+
+    [Fact]
+    public void The_hell_demon_killed_in_a_lunge_dies_where_it_stands_and_goes_limp_from_rest()
+    {
+        var boss = Spawn(HellDemon, new(0, 0, 25));
+        var mover = boss.Require<CapsuleMover>();
+        pit.Game.RunUntil(() => boss.State == States.Attack && mover.Velocity.Flat.Length() > 2, 20);
+        Pit.Hit(boss, 1e6f);
+        var fell = boss.Transform.Position;
+        Assert.False(mover.Enabled);
+
+        var chest = boss.Transform.FindDeep("Chest")!.Object.Require<RigidBody>();
+        pit.Game.RunUntil(() => !boss.Require<Animator>().Enabled, 3);
+        Assert.Equal(fell, boss.Transform.Position);
+        Assert.InRange(chest.Velocity.Length(), 0, 1);
+    }
+
+    [Fact]
+    public void The_hell_demon_raises_its_stooping_chest_to_eyes_above_and_eases_it_back_once_the_player_is_behind()
+    {
+        var boss = Spawn(HellDemon, new(0, 0, 20));
+        Transform chest = boss.Transform.FindDeep("Chest")!;
+        var eyes = new SceneObject("Eyes above").Add(new Camera { Depth = 10 });
+        eyes.Transform.Position = pit.Player.Transform.Position + Vector3.Up * 30;
+        float Raised() => float.RadiansToDegrees(MathF.Asin(Vector3.Dot(chest.Forward, Vector3.Up)));
+
+        // Its run stoops the chest some 30 degrees below the level; the eyes are 55 degrees above it.
+        pit.Game.RunUntil(() => boss.State == States.ChasePlayer, 10);
+        pit.Game.Run(0.4f);
+        Assert.Equal(States.ChasePlayer, boss.State);
+        var raised = Raised();
+        Assert.InRange(raised, 5, 25);
+
+        // Out of sight of its chest, which does not drop to the stoop at once.
+        pit.Player.Place(boss.Transform.Position + boss.Transform.Forward * -8, Quaternion.Identity);
+        pit.Game.Step();
+        Assert.InRange(Raised(), 0, raised);
+    }
+
+    [Fact]
     public void A_golem_below_a_ledge_runs_for_the_floor_at_its_foot_rather_than_up_on_to_it()
     {
         pit.Player.Place(new(18.5f, 3, -2), Quaternion.Identity);

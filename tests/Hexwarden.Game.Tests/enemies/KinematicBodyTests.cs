@@ -6,6 +6,7 @@ public sealed class KinematicBodyTests
 {
     [Theory]
     [InlineData(40, true)]
+    [InlineData(45, true)]
     [InlineData(50, false)]
     public void Only_ground_within_the_slope_limit_is_stood_on(float tilt, bool grounded)
     {

@@ -59,6 +59,23 @@ public sealed class SpiderAndDemonTests : IDisposable
     }
 
     [Fact]
+    public void A_demon_about_to_leap_claws_a_player_who_has_come_within_reach_instead()
+    {
+        var demon = pit.Demon(Pit.FootOfLink - new Vector3(12, 0, 0));
+        var agent = demon.Require<NavAgent>();
+        Game.RunUntil(() => agent.IsOnLink, 8);
+        Assert.Equal(DemonController.States.ChasePlayer, demon.GetState<DemonController.States>());
+
+        pit.Player.Place(demon.Transform.Position + new Vector3(0, 0, -2), Quaternion.Identity);
+        Game.Step();
+        Assert.Equal(DemonController.States.Attack, demon.GetState<DemonController.States>());
+
+        // Once the player has got away, it goes on over the link.
+        pit.Player.Place(new(-20, 0, 0), Quaternion.Identity);
+        Game.RunUntil(() => demon.Transform.Position.Y > 2.5f, 8);
+    }
+
+    [Fact]
     public void A_demon_killed_in_its_leap_falls_to_the_floor()
     {
         var demon = pit.Demon(new(20, 0, -15));

@@ -31,6 +31,20 @@ public sealed class RoundTableTests
         }
     }
 
+    [Fact]
+    public void Each_read_of_the_table_is_a_copy_of_its_own()
+    {
+        using var host = new GameHost();
+        var table = Read($"header\n0,7,a,1,-1,1,-1,1{Settings}");
+        var (first, second) = (table.GameplayRounds, table.GameplayRounds);
+
+        Assert.NotSame(first, second);
+        Assert.NotSame(first[0], second[0]);
+        Assert.Equal(first[0], second[0]);
+        first[0] = first[0] with { m_EnergyCellsEarned = 1 };
+        Assert.Equal(300, table.GameplayRounds[0].m_EnergyCellsEarned);
+    }
+
     [Theory]
     [InlineData("header", "GameplayRounds: there is no round.")]
     [InlineData("header\n1,7,a,1,-1,1,-1,1", "GameplayRounds: line 2 has 8 cells and needs 22.")]

@@ -17,7 +17,6 @@ static class StatisticsPage
         // Experience is a plain counter here: one that fills a bar would grant its levels a second time.
         var statistics = body.Object.Add(new PlayerStatsDisplayer
         {
-            m_Beat = 0.08f,
             m_DemonsKilledChallenge = tallies.Tally("DEMONS KILLED", Icons.Skull),
             m_HeadshotChallenge = tallies.Tally("HEAD SHOTS", Icons.Target),
             m_AirHitChallenge = tallies.Tally("AIR HITS", Icons.Jump),

@@ -42,6 +42,9 @@ public abstract class FireCastingBoss : WalkingBoss
     /// <summary>Whether, having turned to a close player, it picks an attack as though it had no distance to cover.</summary>
     protected virtual bool StrikesFromTheSpot => true;
 
+    /// <summary>Whether it has an attack in mind from the start, rather than only from its first pick.</summary>
+    protected virtual bool ChoosesAttackAtStart => true;
+
     /// <summary>How far from the player it looks for a spot to throw from.</summary>
     protected virtual float FiringDistance => World.Instance.IsBossFight ? Rng.Range(10f, 15) : Rng.Range(20f, 30);
 
@@ -53,7 +56,8 @@ public abstract class FireCastingBoss : WalkingBoss
 
     protected override void OnStarted()
     {
-        m_AttackIdx = Rng.Range(0, m_AttackParams.Length);
+        if (ChoosesAttackAtStart)
+            m_AttackIdx = Rng.Range(0, m_AttackParams.Length);
         foreach (var effect in m_VFXProps)
             effect.audioClipIdx = Rng.Range(0, Math.Max(1, effect.m_AudioClips.Length));
         base.OnStarted();
@@ -106,6 +110,9 @@ public abstract class FireCastingBoss : WalkingBoss
         m_FireBallGO = null;
     }
 
+    /// <summary>What its ragdoll starts with, once the death clip lets it go.</summary>
+    protected virtual Vector3 LimpVelocity => m_CharacterController.Velocity;
+
     protected override void Collapse()
     {
         FreeTokens();
@@ -125,7 +132,7 @@ public abstract class FireCastingBoss : WalkingBoss
         drive.FollowPath(true);
         FadeToRun(mayVary: !m_bGoingForSecondaryAttack);
         m_TimeUpdatePath = 0;
-        m_StoppingDistance = StoppingDistanceFor(CurrentAttack);
+        m_StoppingDistance = m_AttackIdx < 0 ? NearEnough : StoppingDistanceFor(CurrentAttack);
     }
 
     protected virtual void ChasePlayer_Update()
@@ -192,7 +199,7 @@ public abstract class FireCastingBoss : WalkingBoss
         Free(TokenCategory.Fireball);
     }
 
-    void FreeTokens()
+    protected void FreeTokens()
     {
         for (var token = TokenCategory.Fireball; token < TokenCategory.Count; token++)
             Free(token);
@@ -387,5 +394,5 @@ public abstract class FireCastingBoss : WalkingBoss
             m_VFXProps[index].Play(Transform, m_AudioSource);
     }
 
-    void SwitchToRagDollEvent() => GoLimp(m_CharacterController.Velocity);
+    void SwitchToRagDollEvent() => GoLimp(LimpVelocity);
 }

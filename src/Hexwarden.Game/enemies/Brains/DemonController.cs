@@ -125,15 +125,13 @@ public sealed class DemonController : CrowdEnemyController
     {
         if (!m_Agent.Enabled)
             return;
-        if (m_Agent.IsOnLink)
-        {
-            ChangeState(States.JumpStart);
-            return;
-        }
-
         if (AgentDone())
         {
             ChangeState(directlyGoingToPlayer ? States.ChaseEnd : States.FacePlayer);
+        }
+        else if (m_Agent.IsOnLink)
+        {
+            ChangeState(States.JumpStart);
         }
         else
         {
@@ -146,6 +144,7 @@ public sealed class DemonController : CrowdEnemyController
             FaceTarget();
         }
 
+        // Also at the foot of a link: a player within reach is clawed rather than leapt past.
         CheckProximityAndAttack();
     }
 

@@ -5,6 +5,9 @@ public sealed class KinematicBody : Component
     const int MaxOverlaps = 5;
     const float MinCeilingAngle = 145;
 
+    // A normal found by a cast is a few millionths of a degree off, so that ground tilted by exactly the limit would not count.
+    const float AngleSlack = 1e-3f;
+
     public float slopeLimit = 45;
     public float stepOffset = 0.3f;
     public float skinWidth = 0.08f;
@@ -37,7 +40,7 @@ public sealed class KinematicBody : Component
 
         foreach (var contact in m_contacts)
         {
-            isGrounded |= Vector3.Angle(m_upDirection, contact.Normal) <= slopeLimit;
+            isGrounded |= Vector3.Angle(m_upDirection, contact.Normal) <= slopeLimit + AngleSlack;
             velocity = velocity.ProjectOnPlane(contact.Normal);
         }
         Depenetrate();
@@ -68,7 +71,7 @@ public sealed class KinematicBody : Component
             float step = hit.Distance - m_radius - skinWidth;
             m_position += direction * step;
             m_contacts.Add(hit);
-            if (Vector3.Angle(m_upDirection, hit.Normal) is var angle && angle >= stopFrom && angle <= stopTo)
+            if (Vector3.Angle(m_upDirection, hit.Normal) is var angle && angle >= stopFrom - AngleSlack && angle <= stopTo + AngleSlack)
                 return;
             (direction, distance) = (direction.ProjectOnPlane(hit.Normal), distance - step);
         }

@@ -11,7 +11,7 @@ public sealed class HelicopterBehaviour : StateMachine, ISpawnCue
     const float FallSeconds = 5, FallSpin = 5, SinkPerSpin = 5;
     const int NextLevel = 2;
 
-    static readonly Quaternion Rocked = Rotation.Euler(10, 5, 20);
+    static readonly Vector3 Rocked = new(10, 5, 20);
     static readonly HostLocal<EventList<int>> SwitchLevel = new(() => new());
 
     public readonly EventList OnStruck = new();
@@ -48,7 +48,7 @@ public sealed class HelicopterBehaviour : StateMachine, ISpawnCue
     public void OnTakeDamage()
     {
         (m_DamageTime, m_Damaged) = (0, true);
-        Log.Info("Heli Damage");
+        Log.Error("Heli Damage");
     }
 
     public void OnKill() => ChangeState(States.Kill);
@@ -79,12 +79,19 @@ public sealed class HelicopterBehaviour : StateMachine, ISpawnCue
 
     void Spin(Transform part, Vector3 axis) => part.Rotate(axis * (m_CurrentRotorSpeed * ReferenceFrameRate * Time.Delta));
 
+    /// <summary>Each angle on its own, from wherever the last hit left it.</summary>
     void Wobble()
     {
-        m_DamageTime += Time.Delta;
-        m_Damaged &= m_DamageTime < 1;
         var body = m_BaseHeli.Transform;
-        body.LocalRotation = Rotation.Slerp(body.LocalRotation, m_Damaged ? Rocked : Quaternion.Identity, Time.Delta * (m_Damaged ? 4 : 0.5f));
+        if (m_Damaged && m_DamageTime < 1)
+        {
+            body.LocalEulerAngles = Vector3.Lerp(body.LocalEulerAngles, Rocked, Maths.Clamp01(Time.Delta * 4));
+            m_DamageTime += Time.Delta;
+            return;
+        }
+
+        m_Damaged = false;
+        body.LocalEulerAngles = Vector3.Lerp(body.LocalEulerAngles, Vector3.Zero, Maths.Clamp01(Time.Delta * 0.5f));
     }
 
     void Blur(float amount)

@@ -4,21 +4,18 @@ public sealed class PlayerStatsDisplayer : Component
     public ChallengeUIHandler m_DemonsKilledChallenge = null!, m_HeadshotChallenge = null!, m_AirHitChallenge = null!, m_FragHitChallenge = null!;
     public SetTextIncremental m_EnergyCellText = null!, m_SkillPointText = null!, m_PlayerLevelText = null!, m_XPText = null!, m_LevelsCompleted = null!;
 
-    /// <summary>Real seconds to a beat. The last counter starts on the thirteenth.</summary>
-    public float m_Beat = 1;
-
     public void DisplayStats()
     {
         var profile = SaveManager.Instance;
         m_DemonsKilledChallenge.OnDisplay(profile.GetDemonsKilled(), 0);
-        m_HeadshotChallenge.OnDisplay(profile.GetHeadshots(), 2 * m_Beat);
-        m_AirHitChallenge.OnDisplay(profile.GetAirHits(), 4 * m_Beat);
-        m_FragHitChallenge.OnDisplay(profile.GetFragHits(), 6 * m_Beat);
-        m_EnergyCellText.SetAmount(profile.GetEnergyCells(), 8 * m_Beat);
-        m_SkillPointText.SetAmount(profile.GetSkillPoints(), 9 * m_Beat);
-        m_XPText.SetAmount(profile.GetXP(), 10 * m_Beat);
-        m_LevelsCompleted.SetAmount(profile.GetLastPlayedRound() + 1, 12 * m_Beat);
-        m_PlayerLevelText.SetAmount(profile.GetPlayerLevel(), 13 * m_Beat);
+        m_HeadshotChallenge.OnDisplay(profile.GetHeadshots(), 2);
+        m_AirHitChallenge.OnDisplay(profile.GetAirHits(), 4);
+        m_FragHitChallenge.OnDisplay(profile.GetFragHits(), 6);
+        m_EnergyCellText.SetAmount(profile.GetEnergyCells(), 8);
+        m_SkillPointText.SetAmount(profile.GetSkillPoints(), 9);
+        m_XPText.SetAmount(profile.GetXP(), 10);
+        m_LevelsCompleted.SetAmount(profile.GetLastPlayedRound() + 1, 12);
+        m_PlayerLevelText.SetAmount(profile.GetPlayerLevel(), 13);
     }
 
     public void ResetProgression() =>

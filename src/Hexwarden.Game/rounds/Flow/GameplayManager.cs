@@ -311,7 +311,7 @@ public sealed class GameplayManager : StateMachine
 
     void OnContinueEvent()
     {
-        m_CurrentGameplayRound = (m_CurrentGameplayRound + 1) % m_GameplayRounds.GameplayRounds.Count;
+        m_CurrentGameplayRound = (m_CurrentGameplayRound + 1) % m_GameplayRounds.GameplayRounds.Length;
         ChangeState(m_CurrentGameplayRound % 2 == 1 && CurrentRound.m_DisplayAd >= 1 ? States.Ad : States.Idle);
     }
 

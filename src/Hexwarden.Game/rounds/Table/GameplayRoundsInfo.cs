@@ -8,7 +8,8 @@ public sealed class GameplayRoundsInfo
 
     readonly List<GameplayRoundInfo> m_GameplayRounds = [];
 
-    public IReadOnlyList<GameplayRoundInfo> GameplayRounds => m_GameplayRounds;
+    /// <summary>A new array of copies at every read, so that a reader's changes stay its own. The waves are shared.</summary>
+    public GameplayRoundInfo[] GameplayRounds => [.. m_GameplayRounds.Select(round => round with { })];
 
     /// <summary>The round after the last one completed. The final round is played again, and one outside the table starts over.</summary>
     public int RoundAfter(int lastPlayed) =>
