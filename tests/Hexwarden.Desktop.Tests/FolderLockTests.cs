@@ -221,6 +221,25 @@ public sealed class FolderLockTests : IDisposable
         Assert.False(File.Exists(preferences), $"With its lock {story}, the first copy saved beside the second.");
     }
 
+    [Fact]
+    public void A_copy_that_started_on_a_folder_it_could_not_write_takes_the_lock_and_saves_once_the_folder_is_given_back()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
+        GameProcess.AsRoots(data, (UnixFileMode)0b111_101_101);
+        using var copy = new PlayingCopy(GameProcess.On(data).AsPlayer(scratch));
+        copy.WaitForLine("The profile could not be saved");
+
+        if (Environment.IsPrivilegedProcess)
+            GameProcess.GiveToPlayer(data, allInside: true);
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(data, (UnixFileMode)0b111_101_101);
+        copy.Press("Return");
+
+        for (var waiting = Stopwatch.StartNew(); !File.Exists(Path.Combine(data, "preferences.json")); Thread.Sleep(100))
+            Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(30), "The copy saved nothing on the folder that it was given.");
+        Assert.True(File.Exists(Path.Combine(data, "hexwarden.lock")));
+    }
+
     [Theory]
     [InlineData("the player's, but closed to writing", "Hexwarden cannot lock {lock} (it cannot be made: permission denied), so it saves nothing in the data folder: let this user write there, or choose another with HEXWARDEN_DATA_DIR.")]
     [InlineData("root's", "Hexwarden cannot lock {lock} (it cannot be made: permission denied), so it saves nothing in the data folder: let this user write there, or choose another with HEXWARDEN_DATA_DIR.")]
