@@ -25,7 +25,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
-            Write(LogLevel.Warning, $"The data folder {folder} cannot be written, so progress will not be kept: {exception.Message}");
+            Write(LogLevel.Warning, $"The log cannot be written in the data folder {folder}: {exception.Message}");
         }
     }
 

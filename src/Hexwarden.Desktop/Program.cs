@@ -44,8 +44,8 @@ static class Program
     {
         var started = Stopwatch.GetTimestamp();
         // Before anything else touches the folder: a second copy must not even start the log again.
-        using var folderLock = new FolderLock();
-        if (folderLock.Take(DataPath) is { } refusal)
+        using var folderLock = new FolderLock(DataPath);
+        if (folderLock.Take() is { } refusal)
             return refusal;
 
         MenuDiorama.BeginPreparing();
@@ -55,6 +55,7 @@ static class Program
             Seed = Random.Shared.Next(),
             Files = new DiskFileSystem(),
             DataPath = DataPath,
+            Guard = folderLock,
             LogSink = log.Write,
             LogLevel = trace ? LogLevel.Trace : LogLevel.Info,
             FailOnException = false,

@@ -79,11 +79,11 @@ static class GameProcess
         return (File.GetUnixFileMode(file) & UnixFileMode.OtherRead) != 0;
     }
 
-    /// <summary>Hands a folder to the player.</summary>
-    public static void GiveToPlayer(string path)
+    /// <summary>Hands a folder to the player, and with <paramref name="allInside"/> everything in it too.</summary>
+    public static void GiveToPlayer(string path, bool allInside = false)
     {
         if (Environment.IsPrivilegedProcess)
-            ChildProcess.Run("chown", $"{PlayerId}:{PlayerId}", path);
+            ChildProcess.Run("chown", [.. allInside ? ["-R"] : Array.Empty<string>(), $"{PlayerId}:{PlayerId}", path]);
     }
 
     /// <summary>

@@ -59,7 +59,10 @@ public sealed class LaunchTests : IDisposable
         var (exitCode, lines) = GameProcess.Launch(GameProcess.On(data).AsPlayer(folder), GameProcess.ShowsFirstFrame);
 
         Assert.Equal(0, exitCode);
-        Assert.Single(lines, line => line.Contains("progress will not be kept"));
+        // Each write asks for the lock again, which the folder may yet allow: the first one says why it cannot be had.
+        Assert.Single(lines, line => line.StartsWith($"Error: The profile could not be saved: Hexwarden cannot lock {Path.Combine(data, "hexwarden.lock")} (", StringComparison.Ordinal)
+            && line.EndsWith("), so it saves nothing in the data folder: let this user write there, or choose another with HEXWARDEN_DATA_DIR.", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("will not be kept"));
         Assert.False(File.Exists(Path.Combine(data, "hexwarden.lock")));
     }
 

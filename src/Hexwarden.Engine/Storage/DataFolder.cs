@@ -68,6 +68,8 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
     {
         var path = PathOf(name);
         var aside = $"{path}.unreadable";
+        // First: a copy that may not write here must not even look for a name, where every name may seem taken.
+        Claim();
         for (var number = 2; Files.Exists(aside); number++)
         {
             // In a folder that may not be searched every name seems taken, and the rename would fail anyway.
@@ -75,7 +77,6 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
                 throw new IOException($"No name is free to set {path} aside: {MostSetAside} are taken or cannot be looked at.");
             aside = $"{path}.unreadable-{number}";
         }
-        Claim();
         Files.Move(path, aside, overwrite: false);
         return aside;
     }

@@ -1,9 +1,17 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Hexwarden.Engine;
 
-/// <summary>What a path names, after following links. <see cref="Unreachable"/>: the system would not say, as for a file in a folder that may not be searched.</summary>
-public enum FileKind { Missing, File, Folder, Pipe, Device, Special, Unreachable }
+/// <summary>
+/// What a path names, after following links unless asked for the path itself (<see cref="FileKinds.OfItself"/>), which
+/// alone answers <see cref="Link"/>. <see cref="Unreachable"/>: the system would not say, as for a file in a folder that
+/// may not be searched.
+/// </summary>
+public enum FileKind { Missing, File, Folder, Pipe, Device, Special, Unreachable, Link }
+
+/// <summary>Which file it is, wherever its names have gone: two paths or handles with the same identity are one file.</summary>
+public readonly record struct FileIdentity(long Device, long Inode);
 
 /// <summary>
 /// Tells what a path names without opening it, since opening a named pipe waits for a writer that may never come and a
@@ -17,7 +25,7 @@ public enum FileKind { Missing, File, Folder, Pipe, Device, Special, Unreachable
 /// </remarks>
 public static class FileKinds
 {
-    const int TypeBits = 0xF000, PipeType = 0x1000, CharacterDeviceType = 0x2000, FolderType = 0x4000, BlockDeviceType = 0x6000, FileType = 0x8000;
+    const int TypeBits = 0xF000, PipeType = 0x1000, CharacterDeviceType = 0x2000, FolderType = 0x4000, BlockDeviceType = 0x6000, FileType = 0x8000, LinkType = 0xA000;
 
     const int Unchecked = 0, Trusted = 1, Distrusted = 2;
 
@@ -43,6 +51,7 @@ public static class FileKinds
         FileKind.Device => "a device",
         FileKind.Missing => "nothing",
         FileKind.Unreachable => "out of reach",
+        FileKind.Link => "a link",
         _ => "a socket or other special file",
     };
 
@@ -56,7 +65,8 @@ public static class FileKinds
         try
         {
             reads = ByRecord(knownFolder, out _) == FileKind.Folder && ByRecord(knownFile, out _) == FileKind.File
-                && ByRecord(Path.Combine(knownFolder, $"{Guid.NewGuid():N}"), out _) == FileKind.Missing;
+                && ByRecord(Path.Combine(knownFolder, $"{Guid.NewGuid():N}"), out _) == FileKind.Missing
+                && IdentityReads(knownFolder, knownFile);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -101,29 +111,65 @@ public static class FileKinds
         }
     }
 
+    /// <summary>
+    /// What the path itself names, a link in its last place not followed, and for a file which one it is. Where the
+    /// runtime's record is not trusted, a link is told by its target and a file has no identity.
+    /// </summary>
+    public static FileKind OfItself(string path, out FileIdentity? identity, out string? failure)
+    {
+        (identity, failure) = (null, null);
+        if (OperatingSystem.IsWindows() || !RecordReads)
+            return new FileInfo(path).LinkTarget is not null ? FileKind.Link : ByExistence(path);
+        if (RuntimeNative.StatOfLink(path, out var status) != 0)
+            return Failed(out failure);
+        var kind = KindOf(status.Mode);
+        if (kind == FileKind.File)
+            identity = new(status.Device, status.Inode);
+        return kind;
+    }
+
+    /// <summary>Which file an open handle is; null where the system cannot be asked.</summary>
+    public static FileIdentity? IdentityOf(SafeFileHandle handle) =>
+        !OperatingSystem.IsWindows() && RecordReads && RuntimeNative.StatOfOpen(handle, out var status) == 0 ? new(status.Device, status.Inode) : null;
+
+    /// <summary>A folder and a file that are surely two must read as two, each with a number.</summary>
+    static bool IdentityReads(string knownFolder, string knownFile) =>
+        RuntimeNative.StatOfLink(knownFolder, out var folder) == 0 && RuntimeNative.StatOfLink(knownFile, out var file) == 0
+        && folder.Inode != 0 && file.Inode != 0 && (folder.Device, folder.Inode) != (file.Device, file.Inode);
+
+    static FileKind KindOf(int mode) => (mode & TypeBits) switch
+    {
+        FileType => FileKind.File,
+        FolderType => FileKind.Folder,
+        PipeType => FileKind.Pipe,
+        LinkType => FileKind.Link,
+        CharacterDeviceType or BlockDeviceType => FileKind.Device,
+        _ => FileKind.Special,
+    };
+
     static FileKind ByRecord(string path, out string? failure)
     {
         failure = null;
-        if (RuntimeNative.Stat(path, out var status) == 0)
-        {
-            return (status.Mode & TypeBits) switch
-            {
-                FileType => FileKind.File,
-                FolderType => FileKind.Folder,
-                PipeType => FileKind.Pipe,
-                CharacterDeviceType or BlockDeviceType => FileKind.Device,
-                _ => FileKind.Special,
-            };
-        }
+        return RuntimeNative.Stat(path, out var status) == 0 ? KindOf(status.Mode) : Failed(out failure);
+    }
 
+    static FileKind Failed(out string? failure)
+    {
+        failure = null;
         // Only a name that is not there, or whose way leads through a file, is missing: a folder that may not be
         // searched, or links that go round in a circle, may hide something that a new file must not be written over.
         var error = Marshal.GetLastPInvokeError();
         if (RuntimeNative.ToPortableError(error) is RuntimeNative.NoSuchFile or RuntimeNative.NotAFolder)
             return FileKind.Missing;
-        var reason = Marshal.GetPInvokeErrorMessage(error);
-        failure = reason.Length > 1 && char.IsLower(reason[1]) ? char.ToLowerInvariant(reason[0]) + reason[1..] : reason;
+        failure = Reason(error);
         return FileKind.Unreachable;
+    }
+
+    /// <summary>A system's error number as words that follow a colon or stand in brackets: "permission denied".</summary>
+    public static string Reason(int error)
+    {
+        var reason = Marshal.GetPInvokeErrorMessage(error);
+        return reason.Length > 1 && char.IsLower(reason[1]) ? char.ToLowerInvariant(reason[0]) + reason[1..] : reason;
     }
 
     /// <summary>Where the system cannot be asked for a path's type, folders at least are kept apart from files.</summary>
