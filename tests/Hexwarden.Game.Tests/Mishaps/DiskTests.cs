@@ -52,6 +52,7 @@ public sealed class DiskTests : IDisposable
         using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
         game.Run(0.5f);
         Assert.True(ShowsWarning());
+        game.Click("OK");
 
         var toast = Scenes.Find<UINotification>()!.descriptionObj;
         Array.ForEach(["STORE", "ENERGY CELLS tab"], game.Click);
@@ -78,6 +79,35 @@ public sealed class DiskTests : IDisposable
         Assert.False(SaveManager.Instance.SaveProfileData(false));
         game.Run(0.5f);
         Assert.True(ShowsWarning());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_menu_on_a_disk_that_takes_nothing_tells_once_that_progress_cannot_be_saved_even_where_the_start_wrote_nothing(bool played)
+    {
+        var disk = new FailingDisk();
+        if (played)
+        {
+            using var before = TestGame.InScene(MenuScenes.MainMenu, disk);
+            before.Run(1);
+            Assert.Equal("Main menu", MenuDriver.TopScreen);
+        }
+
+        disk.Failing = nameof(IFileSystem.WriteAndFlush);
+        var files = disk.FilesIn("data/saves").ToArray();
+        using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
+        game.Run(0.5f);
+        Assert.Contains(DataFolderNotice.TextFor("The disk is full."), MenuDriver.Words);
+        game.Click("OK");
+        Assert.Equal("Main menu", MenuDriver.TopScreen);
+        Assert.Equal(files, disk.FilesIn("data/saves"));
+
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        game.Run(0.5f);
+        Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
+        game.Run(0.5f);
+        Assert.Equal("Main menu", MenuDriver.TopScreen);
     }
 
     /// <summary>Each thing that the player does and that ends in a write, from a menu or an arena on a disk that has just stopped taking anything.</summary>
