@@ -96,8 +96,14 @@ public sealed class DiskTests : IDisposable
 
         disk.Failing = nameof(IFileSystem.WriteAndFlush);
         var files = disk.FilesIn("data/saves").ToArray();
-        using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
+        using var game = TestGame.InScene(MenuScenes.Startup, disk);
         game.Run(0.5f);
+
+        // Not beneath the opening screens, where it could be neither read nor answered.
+        Assert.Equal("Consent", MenuDriver.TopScreen);
+        Assert.Empty(Scenes.FindAll<QuestionDialog>());
+        game.Tap(Key.Enter);
+        game.RunUntil(() => MenuDriver.TopScreen != "Title", 20);
         Assert.Contains(DataFolderNotice.TextFor("The disk is full."), MenuDriver.Words);
         game.Click("OK");
         Assert.Equal("Main menu", MenuDriver.TopScreen);

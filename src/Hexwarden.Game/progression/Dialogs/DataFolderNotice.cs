@@ -19,12 +19,22 @@ public sealed class DataFolderNotice : Component
     {
         var kept = SaveManager.TakeKeptProfile();
         var whyWritesFail = FirstCheckOfFolder();
+        if (kept is not null || whyWritesFail is not null)
+            StartRoutine(TellOnceInView(kept, whyWritesFail));
+    }
+
+    /// <summary>
+    /// Once the opening screens are closed: they lie over the menu while the game starts, and a question beneath them
+    /// would be neither seen nor answerable.
+    /// </summary>
+    static IEnumerator<Wait> TellOnceInView(KeptProfile? kept, string? whyWritesFail)
+    {
+        while (Scenes.Find<PlayVideoOnStart>() is not null)
+            yield return Wait.NextFrame;
         if (kept is not null && whyWritesFail is not null)
             DialogManager.Instance.ShowQuestion(DialogManager.DialogType.OK, TextFor(kept), () => Tell(TextFor(whyWritesFail)));
-        else if (kept is not null)
-            Tell(TextFor(kept));
-        else if (whyWritesFail is not null)
-            Tell(TextFor(whyWritesFail));
+        else
+            Tell(kept is not null ? TextFor(kept) : TextFor(whyWritesFail!));
     }
 
     /// <summary>
