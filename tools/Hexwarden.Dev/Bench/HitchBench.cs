@@ -50,7 +50,11 @@ static class HitchBench
 
         var ordinary = frames.Watch(OrdinarySeconds);
         var watchedEvents = new List<(string Name, FrameRecord[] Frames, bool Happened)>();
-        void Note(string name, FrameRecord[] watched, bool happened = true) => watchedEvents.Add((name, watched, happened));
+        void Note(string name, FrameRecord[] watched, bool happened = true)
+        {
+            watchedEvents.Add((name, watched, happened));
+            Progress.Show("moments watched", watchedEvents.Count);
+        }
 
         // Every gun in the holster: first drawn, then fired at the ground ahead.
         GameHost.Current.Input.MoveMouse(new(0, LookDownCounts));
