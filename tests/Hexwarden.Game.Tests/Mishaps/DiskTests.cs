@@ -117,7 +117,7 @@ public sealed class DiskTests : IDisposable
     }
 
     /// <summary>Each thing that the player does and that ends in a write, from a menu or an arena on a disk that has just stopped taking anything.</summary>
-    public static TheoryData<string> Writes => ["upgrade", "skill", "unlock", "grant", "reward"];
+    public static TheoryData<string> Writes => ["upgrade", "skill", "unlock", "unlock, then upgrade", "grant", "reward"];
 
     [Theory]
     [MemberData(nameof(Writes))]
@@ -145,6 +145,14 @@ public sealed class DiskTests : IDisposable
             case "unlock":
                 Array.ForEach(["WEAPONS", "Carbine", "UNLOCK", "YES"], game.Click);
                 Assert.True(Carbine.Design.Config.m_Unlocked);
+                break;
+            case "unlock, then upgrade":
+                Array.ForEach(["WEAPONS", "Carbine", "Button", "YES", "YES"], game.Click);
+                Assert.True(Carbine.Design.Config.m_Unlocked);
+
+                // The player is being told that the unlock was not kept: no offer to spend more goes over that.
+                Assert.DoesNotContain("To Upgrade?", MenuDriver.Words);
+                Assert.Equal(0, Carbine.Design.Config.CurrSavedIdx.Sum());
                 break;
             case "grant":
                 Array.ForEach(["STORE", "ENERGY CELLS tab", "FREE"], game.Click);
