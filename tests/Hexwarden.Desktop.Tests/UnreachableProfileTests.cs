@@ -18,6 +18,9 @@ public sealed class UnreachableProfileTests : IDisposable
     [Fact]
     public void A_profile_in_a_folder_that_the_player_may_not_search_is_refused_as_such_and_left_whole()
     {
+        // Windows has no such folder to show.
+        if (OperatingSystem.IsWindows())
+            return;
         var data = Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
         GameProcess.GiveToPlayer(data);
         var saves = Directory.CreateDirectory(Path.Combine(data, "saves")).FullName;
