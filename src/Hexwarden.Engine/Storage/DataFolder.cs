@@ -94,15 +94,15 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
     {
         var path = PathOf(name);
         var aside = $"{path}.unreadable";
-        for (var number = 2; Files.Exists(aside); number++)
-        {
-            // In a folder that may not be searched every name seems taken, and the rename would fail anyway.
-            if (number > MostSetAside)
-                throw new IOException($"No name is free to set {path} aside: {MostSetAside} are taken or cannot be looked at.");
-            aside = $"{path}.unreadable-{number}";
-        }
         try
         {
+            for (var number = 2; Files.Exists(aside); number++)
+            {
+                // In a folder that may not be searched every name seems taken, and the rename would fail anyway.
+                if (number > MostSetAside)
+                    throw new IOException($"No name is free to set {path} aside: {MostSetAside} are taken or cannot be looked at.");
+                aside = $"{path}.unreadable-{number}";
+            }
             Claim();
             Files.Move(path, aside, overwrite: false);
         }
