@@ -50,11 +50,7 @@ static class HitchBench
 
         var ordinary = frames.Watch(OrdinarySeconds);
         var watchedEvents = new List<(string Name, FrameRecord[] Frames, bool Happened)>();
-        void Note(string name, FrameRecord[] watched, bool happened = true)
-        {
-            watchedEvents.Add((name, watched, happened));
-            Progress.Show("moments watched", watchedEvents.Count);
-        }
+        void Note(string name, FrameRecord[] watched, bool happened = true) => watchedEvents.Add((name, watched, happened));
 
         // Every gun in the holster: first drawn, then fired at the ground ahead.
         GameHost.Current.Input.MoveMouse(new(0, LookDownCounts));
@@ -165,8 +161,11 @@ static class HitchBench
     /// <summary>Steps the game and reads what each frame did.</summary>
     sealed class FrameClock(DesktopGame game, OpenGlDevice device)
     {
+        int stepped;
+
         public FrameRecord Step()
         {
+            Progress.Show("frames watched", stepped++);
             var before = Reading.Take(device);
             var from = DateTime.UtcNow;
             var start = Stopwatch.GetTimestamp();
