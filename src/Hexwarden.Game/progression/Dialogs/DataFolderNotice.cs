@@ -29,7 +29,8 @@ public sealed class DataFolderNotice : Component
     /// </summary>
     static IEnumerator<Wait> TellOnceInView(KeptProfile? kept, string? whyWritesFail)
     {
-        while (Scenes.Find<PlayVideoOnStart>() is not null)
+        var opening = Scenes.Find<PlayVideoOnStart>();
+        while (opening.IsAlive() && opening!.Object.IsActive)
             yield return Wait.NextFrame;
         if (kept is not null && whyWritesFail is not null)
             DialogManager.Instance.ShowQuestion(DialogManager.DialogType.OK, TextFor(kept), () => Tell(TextFor(whyWritesFail)));
