@@ -21,13 +21,16 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new StreamWriter(new FileStream(Path.Combine(folder, "hexwarden.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite), Forgiving) { AutoFlush = true };
+            file = Writer(new FileStream(Path.Combine(folder, "hexwarden.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
             Write(LogLevel.Warning, $"The log cannot be written in the data folder {folder}: {exception.Message}");
         }
     }
+
+    /// <summary>Onto a stream of the caller's, such as one that fails as a disk can.</summary>
+    internal LogFile(Stream stream) => file = Writer(stream);
 
     public void Write(LogLevel level, string text)
     {
@@ -61,6 +64,8 @@ public sealed class LogFile : IDisposable
             }
         }
     }
+
+    static StreamWriter Writer(Stream stream) => new(stream, Forgiving) { AutoFlush = true };
 
     public void Dispose()
     {

@@ -14,7 +14,7 @@ static class Program
     {
         var command = new RootCommand("Three sealed places have broken open, and one warden holds them.");
         WindowOptions.AddTo(command);
-        var trace = new Option<bool>("--trace") { Description = "Also log what happens at every frame, shot and hit, to find a fault" };
+        var trace = new Option<bool>("--trace") { Description = "Also log the details that help find a fault: each hit's damage, each dash, enemies' spawns and paths" };
         command.Options.Add(trace);
         command.SetAction(line => Start(WindowOptions.From(line), line.GetValue(trace)));
         var parsed = command.Parse(args);

@@ -21,7 +21,7 @@ public static class MenuScenes
     {
         Profile.Install().Require<CloudSaveData>().m_LoadFromCloud = true;
         MenuDiorama.Build();
-        DialogScreens.Add().Object.Add<KeptProfileNotice>();
+        DialogScreens.Add().Object.Add<DataFolderNotice>();
 
         var root = new SceneObject("Menu");
         root.Add(new SoundSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Group = MixerGroup.Music });

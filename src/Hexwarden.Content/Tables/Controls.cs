@@ -20,6 +20,7 @@ public static class Controls
         ("RIGHT CLICK", "Aim on, off"), ("B", "Fire mode"),
         (WeaponKeys, "Change weapon"), ("G", "Grenade (level 3)"),
         ("HOLD Q", "Item wheel"), ("E", "Interact"),
+        ("HOLD H", "Heal"), ("ALT + LEFT CLICK", "Alternate use"),
         ("ESC", "Pause"), ("F11", "Full screen"),
     ];
 

@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Hexwarden.Desktop;
 
-/// <summary>The C library's allocator, which the software renderer keeps its textures, targets and buffers in.</summary>
+/// <summary>
+/// The C library's allocator, which the software renderer keeps its textures, targets and buffers in. These are the game's
+/// only calls into the C library itself, which are glibc's and none of the runtime's; every other that the game declares
+/// goes to the runtime's portable library, in <see cref="RuntimeNative"/>.
+/// </summary>
 static partial class NativeHeap
 {
     const int MmapThreshold = -3;

@@ -8,7 +8,12 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Math.Max(1, Width) / Math.Max(1, Height);
 
-    /// <summary>The share of the window's resolution at which the world is drawn. The interface is always drawn in full.</summary>
+    /// <summary>
+    /// The share of the window's resolution at which the world is drawn. The interface is always drawn in full. A share
+    /// of 0 or less, which only a hand-edited preference can hold, would draw no world at all, so it means the whole;
+    /// others are held between a tenth, below which nothing can be made out, and twice, beyond which the targets would
+    /// outgrow what a device holds.
+    /// </summary>
     public static float RenderScale
     {
         get => GraphicsSystem.Current.RenderScale;

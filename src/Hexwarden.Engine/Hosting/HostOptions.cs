@@ -18,7 +18,7 @@ public sealed record HostOptions
     /// <summary>Receives the log, on whichever thread wrote the line.</summary>
     public Action<LogLevel, string>? LogSink { get; init; }
 
-    /// <summary>The lowest level written at start; <see cref="LogLevel.Trace"/> adds the lines of every frame, shot and hit.</summary>
+    /// <summary>The lowest level written at start; <see cref="LogLevel.Trace"/> adds the details of single hits, dashes, spawns and paths.</summary>
     public LogLevel LogLevel { get; init; } = LogLevel.Info;
 
     /// <summary>Whether an exception in a hook is thrown from <see cref="GameHost.Step"/> once the frame has ended.</summary>

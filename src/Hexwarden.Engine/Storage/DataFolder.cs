@@ -22,6 +22,14 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
     /// <summary>Asked before each write, move and delete here.</summary>
     public IFolderGuard? Guard { get; } = guard;
 
+    /// <summary>
+    /// Why writes here fail: what the first to fail since the last one that landed said, or null. It outlasts scenes, so
+    /// that the menu can tell the player of a write made before it, while the game was starting.
+    /// </summary>
+    public string? WhyWritesFail => Volatile.Read(ref whyWritesFail);
+
+    string? whyWritesFail;
+
     /// <summary>Whether an exception is the disk's doing and not a fault of ours.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -33,8 +41,17 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
 
     public void Delete(string name)
     {
-        Claim();
-        Files.Delete(PathOf(name));
+        try
+        {
+            Claim();
+            Files.Delete(PathOf(name));
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Failed(exception);
+            throw;
+        }
+        Landed();
     }
 
     /// <summary>Leaves the old file or the new one, whole, whichever step fails.</summary>
@@ -43,18 +60,27 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
         var path = PathOf(name);
         // Named after the process, so that two copies of the game never write into one temporary file.
         var temporary = TemporaryOf(path, Environment.ProcessId);
-        Claim();
-        Files.CreateFolder(Path.GetDirectoryName(path)!);
         try
         {
-            Files.WriteAndFlush(temporary, bytes);
-            Files.Move(temporary, path, overwrite: true);
+            Claim();
+            Files.CreateFolder(Path.GetDirectoryName(path)!);
+            try
+            {
+                Files.WriteAndFlush(temporary, bytes);
+                Files.Move(temporary, path, overwrite: true);
+            }
+            catch (Exception exception) when (IsFileError(exception))
+            {
+                Discard(temporary);
+                throw;
+            }
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Discard(temporary);
+            Failed(exception);
             throw;
         }
+        Landed();
 
         lock (swept)
         {
@@ -68,17 +94,56 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
     {
         var path = PathOf(name);
         var aside = $"{path}.unreadable";
-        // First: a copy that may not write here must not even look for a name, where every name may seem taken.
-        Claim();
-        for (var number = 2; Files.Exists(aside); number++)
+        try
         {
-            // In a folder that may not be searched every name seems taken, and the rename would fail anyway.
-            if (number > MostSetAside)
-                throw new IOException($"No name is free to set {path} aside: {MostSetAside} are taken or cannot be looked at.");
-            aside = $"{path}.unreadable-{number}";
+            // First: a copy that may not write here must not even look for a name, where every name may seem taken.
+            Claim();
+            for (var number = 2; Files.Exists(aside); number++)
+            {
+                // In a folder that may not be searched every name seems taken, and the rename would fail anyway.
+                if (number > MostSetAside)
+                    throw new IOException($"No name is free to set {path} aside: {MostSetAside} are taken or cannot be looked at.");
+                aside = $"{path}.unreadable-{number}";
+            }
+            Files.Move(path, aside, overwrite: false);
         }
-        Files.Move(path, aside, overwrite: false);
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Failed(exception);
+            throw;
+        }
+        Landed();
         return aside;
+    }
+
+    /// <summary>
+    /// Takes the first step of a write of that file, an empty temporary file beside it, and takes it back: for a screen
+    /// that must know whether progress can be saved here when nothing was written yet. Its outcome is in
+    /// <see cref="WhyWritesFail"/>.
+    /// </summary>
+    public void TryWrite(string name)
+    {
+        var path = PathOf(name);
+        var temporary = TemporaryOf(path, Environment.ProcessId);
+        try
+        {
+            Claim();
+            Files.CreateFolder(Path.GetDirectoryName(path)!);
+            try
+            {
+                Files.WriteAndFlush(temporary, []);
+            }
+            finally
+            {
+                Discard(temporary);
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Failed(exception);
+            return;
+        }
+        Landed();
     }
 
     /// <exception cref="FolderNotHeldException">This copy may not write here now.</exception>
@@ -87,6 +152,10 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
         if (Guard?.MayWrite() is { } reason)
             throw new FolderNotHeldException(reason);
     }
+
+    void Failed(Exception exception) => Interlocked.CompareExchange(ref whyWritesFail, exception.Message, null);
+
+    void Landed() => Volatile.Write(ref whyWritesFail, null);
 
     static string TemporaryOf(string path, int process) => $"{path}.{process}{TemporaryEnding}";
 

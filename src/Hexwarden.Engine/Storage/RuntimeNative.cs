@@ -5,8 +5,10 @@ namespace Hexwarden.Engine;
 
 /// <summary>
 /// The few calls that .NET keeps to itself, made through the runtime's own portable library, which answers in one layout
-/// and one numbering of flags on every Unix; the C library's differ by system and processor. Every native call of the
-/// game is here, so that a runtime that lays them out otherwise is caught in one place.
+/// and one numbering of flags on every Unix; the C library's differ by system and processor. Every call of the game into
+/// that library is here, so that a runtime that lays them out otherwise is caught in one place. The game declares only
+/// one other kind of native call, to the C library's allocator, in the desktop's <c>NativeHeap</c>; the window, drawing
+/// and sound reach their libraries through the packages that bind them.
 /// </summary>
 public static class RuntimeNative
 {

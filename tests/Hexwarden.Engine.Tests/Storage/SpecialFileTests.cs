@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 namespace Hexwarden.Engine.Tests;
 
 /// <summary>What a player, a tool or an accident may leave in place of one of the game's files, on the real disk.</summary>
@@ -121,6 +123,25 @@ public sealed class SpecialFileTests : IDisposable
         finally
         {
             FileKinds.CheckRecord();
+        }
+    }
+
+    [Fact]
+    public void The_first_question_of_a_process_checks_the_record_before_it_trusts_it()
+    {
+        var pipe = Make("pipe");
+
+        // A fresh copy of the engine, whose record is unchecked as in a process that has just started.
+        var fresh = new AssemblyLoadContext("fresh engine", isCollectible: true);
+        try
+        {
+            var kinds = fresh.LoadFromAssemblyPath(typeof(FileKinds).Assembly.Location).GetType(typeof(FileKinds).FullName!)!;
+            var of = kinds.GetMethod(nameof(FileKinds.Of), [typeof(string)])!;
+            Assert.Equal(nameof(FileKind.Pipe), of.Invoke(null, [pipe])!.ToString());
+        }
+        finally
+        {
+            fresh.Unload();
         }
     }
 

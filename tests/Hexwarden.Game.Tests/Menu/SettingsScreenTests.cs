@@ -103,9 +103,10 @@ public sealed class SettingsScreenTests
     [Fact]
     public void A_setting_that_cannot_be_saved_is_told_each_time_and_lasts_once_the_disk_takes_it()
     {
-        var disk = new FailingDisk { Failing = nameof(IFileSystem.WriteAndFlush) };
+        var disk = new FailingDisk();
         using (var game = InSettings(disk, "GRAPHICS"))
         {
+            disk.Failing = nameof(IFileSystem.WriteAndFlush);
             var toast = Scenes.Find<UINotification>()!.descriptionObj;
             toast.Value = "";
             game.Click("Lighting");
@@ -163,8 +164,9 @@ public sealed class SettingsScreenTests
     [Fact]
     public void A_layout_is_said_to_be_saved_only_once_it_is_on_the_disk()
     {
-        var disk = new FailingDisk { Failing = nameof(IFileSystem.WriteAndFlush) };
+        var disk = new FailingDisk();
         using var game = InSettings(disk, "EDIT LAYOUT");
+        disk.Failing = nameof(IFileSystem.WriteAndFlush);
         var toast = Scenes.Find<UINotification>()!.descriptionObj;
         game.Click("SAVE");
         Assert.Equal("CONTROLS COULD NOT BE SAVED.", toast.Value);

@@ -48,19 +48,27 @@ public sealed class DamagedFileTests
     [Fact]
     public void A_profile_that_can_neither_be_read_nor_moved_is_named_where_it_lies_and_left_whole()
     {
-        var disk = new FailingDisk { Failing = nameof(IFileSystem.Move) };
+        // Only the move aside fails, so that a save which wrote over the file would land.
+        var disk = new FailingDisk { Failing = nameof(IFileSystem.Move), FailingPath = ProfilePath };
         disk.WriteAndFlush(ProfilePath, [1, 2, 3]);
 
         using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
         game.Run(0.5f);
         Assert.Contains($"could not be read, so the game starts afresh. The file is kept, untouched, at\n{ProfilePath}", MenuDriver.Words);
         game.Click("OK");
+        Assert.Contains(DataFolderNotice.TextFor("The disk is full."), MenuDriver.Words);
+        game.Click("OK");
         game.Run(0.5f);
 
         // Each later save tries the move again, and fails again; the player has been told.
-        Assert.False(SaveManager.Instance.SaveProfileData(false));
+        for (var save = 1; save <= 2; save++)
+        {
+            var tried = disk.MovesTriedFrom.Count(from => from == ProfilePath);
+            Assert.False(SaveManager.Instance.SaveProfileData(false));
+            Assert.Equal(tried + 1, disk.MovesTriedFrom.Count(from => from == ProfilePath));
+        }
         game.Run(0.5f);
-        Assert.DoesNotContain("could not be read", MenuDriver.Words);
+        Assert.Equal("Main menu", MenuDriver.TopScreen);
         Assert.Equal([1, 2, 3], disk.Read(ProfilePath));
         Assert.Contains(game.LogLines, line => line.Contains("is left as it was, since it could not be moved aside first"));
     }

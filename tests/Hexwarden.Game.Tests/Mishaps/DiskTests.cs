@@ -52,6 +52,7 @@ public sealed class DiskTests : IDisposable
         using var game = TestGame.InScene(MenuScenes.MainMenu, disk);
         game.Run(0.5f);
         Assert.True(ShowsWarning());
+        game.Click("OK");
 
         var toast = Scenes.Find<UINotification>()!.descriptionObj;
         Array.ForEach(["STORE", "ENERGY CELLS tab"], game.Click);
@@ -80,8 +81,43 @@ public sealed class DiskTests : IDisposable
         Assert.True(ShowsWarning());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_menu_on_a_disk_that_takes_nothing_tells_once_that_progress_cannot_be_saved_even_where_the_start_wrote_nothing(bool played)
+    {
+        var disk = new FailingDisk();
+        if (played)
+        {
+            using var before = TestGame.InScene(MenuScenes.MainMenu, disk);
+            before.Run(1);
+            Assert.Equal("Main menu", MenuDriver.TopScreen);
+        }
+
+        disk.Failing = nameof(IFileSystem.WriteAndFlush);
+        var files = disk.FilesIn("data/saves").ToArray();
+        using var game = TestGame.InScene(MenuScenes.Startup, disk);
+        game.Run(0.5f);
+
+        // Not beneath the opening screens, where it could be neither read nor answered.
+        Assert.Equal("Consent", MenuDriver.TopScreen);
+        Assert.Empty(Scenes.FindAll<QuestionDialog>());
+        game.Tap(Key.Enter);
+        game.RunUntil(() => MenuDriver.TopScreen != "Title", 20);
+        Assert.Contains(DataFolderNotice.TextFor("The disk is full."), MenuDriver.Words);
+        game.Click("OK");
+        Assert.Equal("Main menu", MenuDriver.TopScreen);
+        Assert.Equal(files, disk.FilesIn("data/saves"));
+
+        Scenes.Load(Scenes.Get(ArenaScenes.YardAndCloister));
+        game.Run(0.5f);
+        Scenes.Load(Scenes.Get(MenuScenes.MainMenu));
+        game.Run(0.5f);
+        Assert.Equal("Main menu", MenuDriver.TopScreen);
+    }
+
     /// <summary>Each thing that the player does and that ends in a write, from a menu or an arena on a disk that has just stopped taking anything.</summary>
-    public static TheoryData<string> Writes => ["upgrade", "skill", "unlock", "grant", "reward"];
+    public static TheoryData<string> Writes => ["upgrade", "skill", "unlock", "unlock, then upgrade", "grant", "reward"];
 
     [Theory]
     [MemberData(nameof(Writes))]
@@ -109,6 +145,14 @@ public sealed class DiskTests : IDisposable
             case "unlock":
                 Array.ForEach(["WEAPONS", "Carbine", "UNLOCK", "YES"], game.Click);
                 Assert.True(Carbine.Design.Config.m_Unlocked);
+                break;
+            case "unlock, then upgrade":
+                Array.ForEach(["WEAPONS", "Carbine", "Button", "YES", "YES"], game.Click);
+                Assert.True(Carbine.Design.Config.m_Unlocked);
+
+                // The player is being told that the unlock was not kept: no offer to spend more goes over that.
+                Assert.DoesNotContain("To Upgrade?", MenuDriver.Words);
+                Assert.Equal(0, Carbine.Design.Config.CurrSavedIdx.Sum());
                 break;
             case "grant":
                 Array.ForEach(["STORE", "ENERGY CELLS tab", "FREE"], game.Click);

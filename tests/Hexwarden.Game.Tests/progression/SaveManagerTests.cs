@@ -222,6 +222,10 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("FPSCounter", "0", Hidden)]
     [InlineData("FPSCounter", "1", Shown)]
     [InlineData("Resolution", "25", 0.25f)]
+    [InlineData("Resolution", "0", 1)]
+    [InlineData("Resolution", "-40", 1)]
+    [InlineData("Resolution", "5", 0.1f)]
+    [InlineData("Resolution", "500", 2)]
     [InlineData("LightingQuality", "1.5", 3)]
     public void A_stored_setting_is_used_as_stored_wherever_it_has_a_meaning(string key, string stored, float used)
     {

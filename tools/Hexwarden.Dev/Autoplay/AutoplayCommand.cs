@@ -58,10 +58,15 @@ static class AutoplayCommand
             }
         : window.Step;
         var peaks = new PeakWatch(Console.WriteLine, () => (run as CampaignRun)?.Moment ?? "");
+        var (first, last) = line.GetValue(Rounds);
         run.Play(() =>
         {
             step();
             peaks.Look();
+            if (run is CampaignRun)
+                Progress.Show("rounds won", run.RoundsWon, last - first + 1);
+            else
+                Progress.Show("seconds played", (int)run.GameSeconds);
         });
         Console.WriteLine(JsonSerializer.Serialize(new
         {

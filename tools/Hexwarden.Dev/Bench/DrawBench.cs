@@ -23,6 +23,7 @@ static class DrawBench
         Graphics.Suspended = true;
         while (Time.RealNow < GatheringSeconds)
         {
+            Progress.Show("seconds for the crowd to gather", (int)Time.RealNow, (int)GatheringSeconds);
             siege.Drive();
             game.Host.Step(FrameSeconds);
         }
@@ -32,6 +33,7 @@ static class DrawBench
         var counts = new FrameStatistics[MeasuredFrames];
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
+            Progress.Show("frames drawn", frame + WarmUpFrames, WarmUpFrames + MeasuredFrames);
             var start = Stopwatch.GetTimestamp();
             siege.Drive();
             game.Step(FrameSeconds);

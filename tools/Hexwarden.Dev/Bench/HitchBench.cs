@@ -161,8 +161,11 @@ static class HitchBench
     /// <summary>Steps the game and reads what each frame did.</summary>
     sealed class FrameClock(DesktopGame game, OpenGlDevice device)
     {
+        int stepped;
+
         public FrameRecord Step()
         {
+            Progress.Show("frames watched", stepped++);
             var before = Reading.Take(device);
             var from = DateTime.UtcNow;
             var start = Stopwatch.GetTimestamp();

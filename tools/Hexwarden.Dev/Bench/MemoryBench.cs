@@ -29,6 +29,7 @@ static class MemoryBench
         var (longestFirstFrame, longestCollection) = (0.0, 0.0);
         for (var change = 0; change < changes; change++)
         {
+            Progress.Show("scene changes", change, changes);
             Destination.Open(Lap[change % Lap.Length]);
             var (start, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
             game.Step(FrameSeconds);

@@ -18,14 +18,21 @@ static class SimBench
         host.Step(FrameSeconds);
 
         var siege = new Siege(enemies);
-        for (var frame = 0; frame < WarmUpFrames + enemies / Pack.Gates; frame++)
+        var warmUp = WarmUpFrames + enemies / Pack.Gates;
+        for (var frame = 0; frame < warmUp; frame++)
+        {
+            Progress.Show("warm-up frames", frame, warmUp);
             Frame();
+        }
 
         var milliseconds = new double[MeasuredFrames];
         GC.Collect();
         var (bytes, fullCollections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
         for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            Progress.Show("frames measured", frame, MeasuredFrames);
             milliseconds[frame] = Frame();
+        }
         (bytes, fullCollections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - fullCollections);
 
         var report = FrameTimes.Summarise(milliseconds);

@@ -31,8 +31,10 @@ public static class ContentCheck
                 waiting.Enqueue(template);
         });
 
-        foreach (var scene in Scenes.All.ToArray())
+        var scenes = Scenes.All.ToArray();
+        foreach (var (done, scene) in scenes.Index())
         {
+            Progress.Show("scenes checked", done, scenes.Length);
             findings.Subject = $"scene {scene.Name}";
             Scenes.Load(scene);
             host.Step(0);
@@ -42,6 +44,7 @@ public static class ContentCheck
             ReachCheck.Inspect(findings);
         }
 
+        Progress.Show("templates");
         findings.Subject = "template";
         while (waiting.TryDequeue(out var template))
             objects.Inspect(template.Prototype);

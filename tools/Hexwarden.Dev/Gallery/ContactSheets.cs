@@ -16,8 +16,11 @@ public static class ContactSheets
     public static int WriteAll(string? filter, string folder)
     {
         Exhibit[] chosen = [.. Exhibits.All.Where(exhibit => exhibit.Name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase))];
-        foreach (var exhibit in chosen)
+        foreach (var (done, exhibit) in chosen.Index())
+        {
+            Progress.Show("models", done, chosen.Length);
             Write(exhibit, Path.Combine(folder, exhibit.Name.Replace(' ', '-').Replace('/', '-')));
+        }
         return chosen.Length;
     }
 

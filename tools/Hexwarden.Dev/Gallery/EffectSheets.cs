@@ -32,8 +32,9 @@ public static class EffectSheets
     public static int WriteAll(string? filter, string folder)
     {
         Sheet[] chosen = [.. Sheets.Where(sheet => $"Effects-{sheet.Name}".Contains(filter ?? "", StringComparison.OrdinalIgnoreCase))];
-        foreach (var sheet in chosen)
+        foreach (var (done, sheet) in chosen.Index())
         {
+            Progress.Show("effect sheets", done, chosen.Length);
             var path = Path.Combine(folder, $"Effects-{sheet.Name}.png");
             Draw(sheet).Save(path);
             Console.WriteLine($"{path}: {string.Join(", ", sheet.Effects.Select(effect => effect.Name))}");

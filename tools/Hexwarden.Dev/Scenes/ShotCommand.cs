@@ -31,7 +31,11 @@ static class ShotCommand
         Destination.Open(line);
 
         Graphics.Suspended = true;
-        var fight = line.GetValue(Destination.Round) is { } round ? new StagedFight(round, () => host.Step(Frame)) : null;
+        var fight = line.GetValue(Destination.Round) is { } round ? new StagedFight(round, () =>
+        {
+            host.Step(Frame);
+            Progress.Show("seconds played before the picture", (int)Time.Now);
+        }) : null;
         fight?.Gather(line.GetValue(Wave));
         var play = fight is null ? LookOn(host) : Playing(host, fight.Run);
         if (line.GetValue(After) is { } seconds)

@@ -34,14 +34,18 @@ public sealed class SaveManager : Singleton<SaveManager>
     public event Action<SaveData2>? CloudSaveWanted;
 
     /// <summary>
-    /// The profile file that could not be read, once it has been kept aside, for the first screen that tells the player;
-    /// null when there is none or it has been told. Only a start that found such a file sets it.
+    /// The profile file that could not be read, for the first screen that tells the player, once a save has tried to move
+    /// it aside: where it went, or where it lies if it could not be moved. Null when there is none or it has been told.
     /// </summary>
     public static KeptProfile? TakeKeptProfile()
     {
         var trouble = Trouble.Value;
-        var kept = trouble.KeptAside;
-        trouble.KeptAside = null;
+        if (trouble.Unread is not { } unread)
+            return null;
+        var kept = unread.ToTell;
+        unread.ToTell = null;
+        if (kept is not null && !unread.InTheWay)
+            trouble.Unread = null;
         return kept;
     }
 
@@ -108,7 +112,12 @@ public sealed class SaveManager : Singleton<SaveManager>
         var loaded = trouble.Unsaved is { } unsaved ? SaveSystem.FromScrambledText(unsaved) : SaveSystem.Load(ProfileName, out damaged);
         noLocalSaveFound = loaded is null;
         if (trouble.Unsaved is null && (damaged || (noLocalSaveFound && DataFolder.Current.Exists(SaveSystem.FileOf(ProfileName)))))
-            (trouble.FileInTheWay, trouble.FileInTheWayWasRead) = (damaged ? "The damaged profile was kept as" : "The profile that could not be read was moved to", damaged);
+        {
+            if (trouble.Unread is { } known)
+                known.InTheWay = true;
+            else
+                trouble.Unread = new(damaged ? "The damaged profile was kept as" : "The profile that could not be read was moved to", damaged);
+        }
         if (loaded is null)
             ClearAllUpgrades();
         else
@@ -255,14 +264,12 @@ public sealed class SaveManager : Singleton<SaveManager>
         try
         {
             // Nothing is written until the old file is safe: it may be somebody's whole campaign under another key.
-            if (trouble.FileInTheWay is { } told)
+            if (trouble.Unread is { InTheWay: true } unread)
             {
-                var kept = KeepAside(trouble);
-                Log.Warning($"{told} {kept}");
-                if (!trouble.FileInTheWayNamed)
-                    (trouble.KeptAside, trouble.FileInTheWayNamed) = (new(kept, trouble.FileInTheWayWasRead), true);
+                var kept = KeepAside(unread);
+                Log.Warning($"{unread.LogWords} {kept}");
+                unread.InTheWay = false;
             }
-            trouble.FileInTheWay = null;
             SaveSystem.SaveData(ProfileName, saveData);
             trouble.Unsaved = null;
             return true;
@@ -283,20 +290,18 @@ public sealed class SaveManager : Singleton<SaveManager>
     /// Moves the profile that could not be read out of the way. Where it cannot be moved it stays where it is, untouched,
     /// and nothing is written over it; the player hears of that once, as of a file that was moved.
     /// </summary>
-    static string KeepAside(DiskTrouble trouble)
+    static string KeepAside(UnreadProfile unread)
     {
         var name = SaveSystem.FileOf(ProfileName);
         try
         {
-            return DataFolder.Current.SetAside(name);
+            var kept = DataFolder.Current.SetAside(name);
+            unread.Place(kept);
+            return kept;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
-            if (!trouble.FileInTheWayNamed)
-            {
-                trouble.FileInTheWayNamed = true;
-                trouble.KeptAside = new(DataFolder.Current.PathOf(name), trouble.FileInTheWayWasRead);
-            }
+            unread.Place(DataFolder.Current.PathOf(name));
             throw new IOException($"the file that could not be read is left as it was, since it could not be moved aside first: {exception.Message}", exception);
         }
     }
@@ -329,7 +334,8 @@ public sealed class SaveManager : Singleton<SaveManager>
             weapon.m_InventoryIdx = saved.InventoryIdx;
             weapon.m_LockedInventoryIdx = saved.LockedInventoryIdx;
 
-            // An entry that was missing from the file must not take away the weapon that everybody owns.
+            // The game never stores the weapon that everybody owns as locked: a record that has it so lacks its entry, which
+            // comes back locked and with no slot, and would leave the player's holster without it until it was bought back.
             if (!weapon.m_Unlockable && !saved.Unlocked)
                 (weapon.m_Unlocked, weapon.m_InventoryIdx) = (true, weapon.m_StartupSlot);
         }
@@ -356,17 +362,32 @@ public sealed class SaveManager : Singleton<SaveManager>
         /// <summary>The last record that was to be saved. The next scene goes on from it, not from the older file.</summary>
         public string? Unsaved;
 
-        /// <summary>The words that go before the new name of a profile file to be kept aside at the next write.</summary>
-        public string? FileInTheWay;
+        /// <summary>The profile file that this start could not read, until it is out of the way and the player has been told.</summary>
+        public UnreadProfile? Unread;
+    }
 
-        /// <summary>Whether what could be read of that file is in play, rather than a fresh profile.</summary>
-        public bool FileInTheWayWasRead;
+    /// <summary>
+    /// A profile file that could not be read. It lies in the way of the next write until a save has moved it aside, and
+    /// each save tries that again; the player is told once where it is, which is where the first try left it.
+    /// </summary>
+    /// <param name="LogWords">What goes before its new name in the log.</param>
+    /// <param name="PartlyRead">Whether what could be read of it is in play, rather than a fresh profile.</param>
+    sealed record UnreadProfile(string LogWords, bool PartlyRead)
+    {
+        bool placed;
 
-        /// <summary>A file kept aside that the player has not yet been told of.</summary>
-        public KeptProfile? KeptAside;
+        /// <summary>Whether it still lies where the profile is written.</summary>
+        public bool InTheWay { get; set; } = true;
 
-        /// <summary>Whether the player has been given a file that could not be moved aside, which each save tries again.</summary>
-        public bool FileInTheWayNamed;
+        /// <summary>Where the player is to be told it lies, once a save has tried to move it; null before that, and once told.</summary>
+        public KeptProfile? ToTell { get; set; }
+
+        /// <summary>Where the first try to move it left it; later tries change nothing that the player is told.</summary>
+        public void Place(string path)
+        {
+            if (!placed)
+                (ToTell, placed) = (new(path, PartlyRead), true);
+        }
     }
 }
 
