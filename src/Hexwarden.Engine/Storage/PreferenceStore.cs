@@ -17,6 +17,9 @@ sealed class PreferenceStore : EngineSystem
     bool fileIsUnreadable;
     bool failureReported;
 
+    /// <summary>What the log was last told of a failed write: a retry that fails for the same reason is not told again.</summary>
+    string? failureLogged;
+
     public PreferenceStore()
     {
         fileIsUnreadable = !JsonFile.TryReadMembers(folder, FileName, MostBytes, member =>
@@ -68,12 +71,15 @@ sealed class PreferenceStore : EngineSystem
             fileIsUnreadable = false;
             folder.Write(FileName, ToJson());
             failureReported = false;
+            failureLogged = null;
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
-            if (!failureReported)
+            // Each new reason is told once: a folder given back may be taken by another copy meanwhile, and the log must say so.
+            if (exception.Message != failureLogged)
                 Log.Warning($"Cannot save the preferences: {exception.Message}");
+            failureLogged = exception.Message;
             failureReported = true;
         }
         WriteFailed?.Invoke();

@@ -54,6 +54,32 @@ public class PreferenceTests
         Assert.Contains("\"Volume\": 0.1", Encoding.UTF8.GetString(Folder.Read("preferences.json")));
     }
 
+    [Fact]
+    public void A_write_refused_again_is_logged_again_only_when_the_reason_has_changed()
+    {
+        var guard = new Guard { Reason = "No lock can be made here." };
+        var warnings = new List<string>();
+        using var host = new GameHost(options with { Guard = guard, LogSink = (level, line) => { if (level == LogLevel.Warning) warnings.Add(line); } });
+
+        Preferences.SetFloat("Volume", 0.1f);
+        Assert.False(Preferences.Save());
+        Assert.False(Preferences.Save());
+        guard.Reason = "Another copy has the folder.";
+        Assert.False(Preferences.Save());
+        guard.Reason = null;
+        Assert.True(Preferences.Save());
+
+        Assert.Equal(["Cannot save the preferences: No lock can be made here.", "Cannot save the preferences: Another copy has the folder."],
+            warnings.Where(line => line.StartsWith("Cannot save", StringComparison.Ordinal)));
+    }
+
+    sealed class Guard : IFolderGuard
+    {
+        public string? Reason { get; set; }
+
+        public string? MayWrite() => Reason;
+    }
+
     /// <summary>Takes nothing while it is full.</summary>
     sealed class FullDisk : IFileSystem
     {
