@@ -58,30 +58,7 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var path = PathOf(name);
-        // Named after the process, so that two copies of the game never write into one temporary file.
-        var temporary = TemporaryOf(path, Environment.ProcessId);
-        try
-        {
-            Claim();
-            Files.CreateFolder(Path.GetDirectoryName(path)!);
-            try
-            {
-                Files.WriteAndFlush(temporary, bytes);
-                Files.Move(temporary, path, overwrite: true);
-            }
-            catch (Exception exception) when (IsFileError(exception))
-            {
-                Discard(temporary);
-                throw;
-            }
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            Failed(exception);
-            throw;
-        }
-        Landed();
-
+        Put(path, bytes, keep: true);
         lock (swept)
         {
             if (swept.Add(path))
@@ -123,7 +100,20 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
     /// </summary>
     public void TryWrite(string name)
     {
-        var path = PathOf(name);
+        try
+        {
+            Put(PathOf(name), [], keep: false);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // Told through WhyWritesFail.
+        }
+    }
+
+    /// <summary>Writes a temporary file and, to keep it, puts it in the file's place; or else takes it back.</summary>
+    void Put(string path, ReadOnlySpan<byte> bytes, bool keep)
+    {
+        // Named after the process, so that two copies of the game never write into one temporary file.
         var temporary = TemporaryOf(path, Environment.ProcessId);
         try
         {
@@ -131,17 +121,22 @@ public sealed class DataFolder(IFileSystem files, string root, IFolderGuard? gua
             Files.CreateFolder(Path.GetDirectoryName(path)!);
             try
             {
-                Files.WriteAndFlush(temporary, []);
+                Files.WriteAndFlush(temporary, bytes);
+                if (keep)
+                    Files.Move(temporary, path, overwrite: true);
             }
-            finally
+            catch (Exception exception) when (IsFileError(exception))
             {
                 Discard(temporary);
+                throw;
             }
+            if (!keep)
+                Discard(temporary);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Failed(exception);
-            return;
+            throw;
         }
         Landed();
     }
