@@ -98,7 +98,10 @@ static class GameProcess
     }
 
     /// <summary>A copy that plays on, once it has shown its first frame.</summary>
-    public static ChildProcess Start(ProcessStartInfo start)
+    public static ChildProcess Start(ProcessStartInfo start) => Begin(start).Game;
+
+    /// <summary>The same, with what it has said and goes on saying.</summary>
+    public static (ChildProcess Game, Transcript Said) Begin(ProcessStartInfo start)
     {
         start.RedirectStandardError = true;
         var game = new ChildProcess(start);
@@ -110,13 +113,13 @@ static class GameProcess
             }
             Assert.True(said.Lines.Count > 0 && ShowsFirstFrame(said.Lines) && !game.HasExited, $"The copy did not start.{said.Account()}");
             // Whatever it says later must not fill a pipe and stop it; the transcript goes on reading both.
+            return (game, said);
         }
         catch
         {
             game.Dispose();
             throw;
         }
-        return game;
     }
 
     /// <summary>Closes the window once the lines so far are enough.</summary>

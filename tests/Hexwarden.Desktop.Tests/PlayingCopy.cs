@@ -11,61 +11,18 @@ sealed class PlayingCopy : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly ChildProcess process;
-    readonly List<string> lines = [];
-    readonly Task reading, errors;
+    readonly Transcript said;
 
-    public PlayingCopy(ProcessStartInfo start)
-    {
-        start.RedirectStandardError = true;
-        process = new ChildProcess(start);
-        var started = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        reading = Task.Run(() =>
-        {
-            while (process.Output.ReadLine() is { } line)
-            {
-                lock (lines)
-                    lines.Add(line);
-                if (line.StartsWith("First frame", StringComparison.Ordinal))
-                    started.TrySetResult(true);
-            }
-            started.TrySetResult(false);
-        });
-        // A refusal goes to standard error before its box, which would wait for a click; what else comes there, from
-        // the graphics driver say, comes before a first frame all the same.
-        var said = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        errors = Task.Run(() =>
-        {
-            while (process.Errors.ReadLine() is { } line)
-                said.TrySetResult(line);
-        });
-        try
-        {
-            var first = Task.WaitAny([started.Task, said.Task], Patience);
-            Assert.True(first != -1 && started.Task.Wait(first == 1 ? TimeSpan.FromSeconds(5) : Patience) && started.Task.Result,
-                $"The copy did not start: {(said.Task.IsCompleted ? said.Task.Result : "it showed no frame")}");
-        }
-        catch
-        {
-            process.Dispose();
-            throw;
-        }
-    }
+    public PlayingCopy(ProcessStartInfo start) => (process, said) = GameProcess.Begin(start);
 
     public bool HasExited => process.HasExited;
 
     /// <summary>The first line so far, or to come within a bound, that says it.</summary>
     public string WaitForLine(string part)
     {
-        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience; Thread.Sleep(100))
-        {
-            lock (lines)
-            {
-                if (lines.Find(line => line.Contains(part, StringComparison.Ordinal)) is { } found)
-                    return found;
-            }
-        }
-        lock (lines)
-            Assert.Fail($"The copy did not say \"{part}\" within {Patience.TotalSeconds} s. It said:\n{string.Join('\n', lines)}");
+        if (said.LineContaining(part, Patience) is { } line)
+            return line;
+        Assert.Fail($"The copy did not say \"{part}\" within {Patience.TotalSeconds} s.{said.Account()}");
         return "";
     }
 
@@ -78,9 +35,5 @@ sealed class PlayingCopy : IDisposable
 
     public void Kill() => process.Kill();
 
-    public void Dispose()
-    {
-        process.Dispose();
-        Task.WaitAll([reading, errors], TimeSpan.FromSeconds(10));
-    }
+    public void Dispose() => process.Dispose();
 }

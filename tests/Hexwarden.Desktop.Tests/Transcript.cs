@@ -33,11 +33,32 @@ sealed class Transcript
     /// The next line of the log, or null once the log has ended. A complaint on standard error fails the test with
     /// <see cref="Account"/> unless the copy ends by itself within a moment, as one does where there is no box to show.
     /// </summary>
-    public string? NextLine()
+    public string? NextLine() => NextLine(Timeout.InfiniteTimeSpan);
+
+    /// <summary>The first line of the log so far, or to come within that time, that holds those words; null if none did.</summary>
+    public string? LineContaining(string words, TimeSpan within)
     {
-        while (true)
+        if (Lines.Find(line => line.Contains(words, StringComparison.Ordinal)) is { } found)
+            return found;
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < within;)
         {
-            var (isError, line) = heard.Take();
+            if (NextLine(within - waiting.Elapsed) is not { } line)
+                return null;
+            if (line.Contains(words, StringComparison.Ordinal))
+                return line;
+        }
+        return null;
+    }
+
+    /// <summary>As <see cref="NextLine()"/>, and null also when nothing more came within that time.</summary>
+    string? NextLine(TimeSpan within)
+    {
+        for (var waiting = Stopwatch.StartNew(); ;)
+        {
+            var left = within == Timeout.InfiniteTimeSpan ? within : within - waiting.Elapsed;
+            if (left != Timeout.InfiniteTimeSpan && left < TimeSpan.Zero || !heard.TryTake(out var heardNow, left))
+                return null;
+            var (isError, line) = heardNow;
             if (!isError)
             {
                 if (line is not null)
@@ -47,7 +68,7 @@ sealed class Transcript
             if (line is null)
                 continue;
             Errors.Add(line);
-            for (var waiting = Stopwatch.StartNew(); !copy.HasExited && waiting.Elapsed < Grace; Thread.Sleep(50))
+            for (var grace = Stopwatch.StartNew(); !copy.HasExited && grace.Elapsed < Grace; Thread.Sleep(50))
             {
             }
             if (!copy.HasExited)
